@@ -1,0 +1,57 @@
+namespace MotoStunt.Engine;
+
+public sealed partial class GameHost
+{
+    /// <summary>
+    /// Runs one frame of elapsed real time, in this order:
+    /// systems' frame start; the fixed steps due (each: pending starts, component fixed steps, then
+    /// systems' fixed step, which is physics with its trigger and collision calls); pending starts;
+    /// frame updates; timed calls and sequences; systems' after-update (tweens); late updates;
+    /// systems' after-late-update (IK); rendering; end-of-frame destruction; a scene switch if due.
+    /// </summary>
+    public void RunFrame(float elapsedSeconds)
+    {
+        Clock.BeginFrame(MathF.Max(0f, elapsedSeconds));
+        foreach (var system in _systems) system.OnFrameStart();
+
+        var steps = _fixedSteps.Advance(Clock.FrameDeltaTime);
+        for (var s = 0; s < steps; s++)
+        {
+            Clock.BeginFixedStep();
+            RunStarts();
+            var count = _components.Count;
+            for (var i = 0; i < count; i++)
+                if (_components[i].Live) _components[i].FixedUpdate();
+            foreach (var system in _systems) system.OnFixedStep(Clock.FixedDeltaTime);
+            Clock.EndFixedStep();
+        }
+
+        RunStarts();
+        var updateCount = _components.Count;
+        for (var i = 0; i < updateCount; i++)
+            if (_components[i].Live && _components[i].Started) _components[i].Update();
+        Scheduler.Run();
+        foreach (var system in _systems) system.OnAfterUpdate();
+        var lateCount = _components.Count;
+        for (var i = 0; i < lateCount; i++)
+            if (_components[i].Live && _components[i].Started) _components[i].LateUpdate();
+        foreach (var system in _systems) system.OnAfterLateUpdate();
+        foreach (var system in _systems) system.OnRender(_fixedSteps.Alpha);
+
+        ProcessDestroyQueue();
+        Clock.EndFrame();
+        Scenes.EndOfFrame();
+    }
+
+    /// <summary>Calls Start on every live component that has not started yet (including ones added by a Start).</summary>
+    private void RunStarts()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            var component = _components[i];
+            if (component.Started || !component.Live) continue;
+            component.Started = true;
+            component.Start();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace MotoStunt.Engine;
+
+/// <summary>
+/// Owns the loop state: clock, scenes, components, timed calls and the engine systems. A window
+/// host or a headless host calls <see cref="RunFrame"/> once per frame; the game never owns the loop.
+/// </summary>
+public sealed partial class GameHost : IDisposable
+{
+    private readonly List<Component> _components = [];
+    private readonly List<EngineSystem> _systems = [];
+    private readonly List<SceneObject> _destroyObjects = [];
+    private readonly List<Component> _destroyComponents = [];
+    private readonly FixedStepAccumulator _fixedSteps;
+    private bool _componentsRemoved;
+
+    public GameHost(FixedStepAccumulator? fixedSteps = null)
+    {
+        _fixedSteps = fixedSteps ?? new FixedStepAccumulator();
+        Clock.FixedDeltaTime = _fixedSteps.Step;
+        Scheduler = new Scheduler(Clock);
+        Scenes = new SceneManager(this);
+    }
+
+    public GameClock Clock { get; } = new();
+    public SceneManager Scenes { get; }
+    public GameRandom Random { get; } = new();
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>Set when game code asked the application to quit; the loop owner stops.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Adds a system to the frame; systems run their hooks in the order they were added.</summary>
+    public T AddSystem<T>(T system) where T : EngineSystem
+    {
+        system.Host = this;
+        _systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var system in _systems)
+            if (system is T match) return match;
+        return null;
+    }
+
+    /// <summary>Components of every scene that have woken and are not destroyed, in waking order.</summary>
+    public int ComponentCount => _components.Count;
+
+    /// <summary>Loads the first scene synchronously and makes it live at once, before the first frame.</summary>
+    public void Start(string sceneName)
+    {
+        if (!Scenes.Load(sceneName)) return;
+        Scenes.EndOfFrame();
+    }
+
+    public void Start(int buildIndex = 0)
+    {
+        if (!Scenes.Load(buildIndex)) return;
+        Scenes.EndOfFrame();
+    }
+
+    /// <summary>Tells live components the application went to the background or came back.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        for (var i = 0; i < _components.Count; i++)
+            if (_components[i].Live) _components[i].OnApplicationPause(paused);
+    }
+
+    /// <summary>First matching component in the present scene or among the survivors.</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
+        Scenes.Active.FindObjectOfType<T>(includeInactive) ?? Scenes.Survivors.FindObjectOfType<T>(includeInactive);
+
+    internal void Register(Component component) => _components.Add(component);
+
+    internal void ResetFixedSteps() => _fixedSteps.Reset();
+
+    public void Dispose()
+    {
+        foreach (var system in _systems) system.OnShutdown();
+    }
+}

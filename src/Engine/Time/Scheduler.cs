@@ -1,0 +1,100 @@
+namespace MotoStunt.Engine;
+
+/// <summary>
+/// Timed calls and timed sequences of every component, run once a frame after the frame updates.
+/// Entries belong to a component and are dropped when it is destroyed (so they die with its scene).
+/// </summary>
+internal sealed class Scheduler
+{
+    private struct TimedCall
+    {
+        public Component Owner;
+        public Action Action;
+        public float Due;
+        public float Interval; // below 0: call once
+        public bool RealTime;
+    }
+
+    private readonly List<TimedCall> _calls = [];
+    private readonly List<Sequence> _sequences = [];
+    private readonly GameClock _clock;
+
+    public Scheduler(GameClock clock) => _clock = clock;
+
+    public int PendingCallCount => _calls.Count;
+    public int SequenceCount => _sequences.Count;
+
+    public void CallLater(Component owner, Action action, float delay, float interval, bool realTime)
+    {
+        var now = realTime ? _clock.UnscaledTime : _clock.FrameTime;
+        _calls.Add(new TimedCall { Owner = owner, Action = action, Due = now + MathF.Max(0f, delay), Interval = interval, RealTime = realTime });
+    }
+
+    public void Cancel(Component owner, Action? action)
+    {
+        for (var i = _calls.Count - 1; i >= 0; i--)
+            if (_calls[i].Owner == owner && (action is null || _calls[i].Action == action)) _calls.RemoveAt(i);
+    }
+
+    public bool IsPending(Component owner, Action? action)
+    {
+        foreach (var call in _calls)
+            if (call.Owner == owner && (action is null || call.Action == action)) return true;
+        return false;
+    }
+
+    public Sequence Start(Component owner, IEnumerator<Wait> routine)
+    {
+        var sequence = new Sequence(owner, routine);
+        _sequences.Add(sequence);
+        sequence.Resume(_clock);
+        return sequence;
+    }
+
+    public void StopSequences(Component owner)
+    {
+        foreach (var sequence in _sequences)
+            if (sequence.Owner == owner) sequence.Stop();
+    }
+
+    public void StopSequences(SceneObject sceneObject)
+    {
+        foreach (var sequence in _sequences)
+            if (sequence.Owner.SceneObject == sceneObject) sequence.Stop();
+    }
+
+    /// <summary>Runs every call that is due, then resumes every sequence whose wait is over.</summary>
+    public void Run()
+    {
+        // Index loop: calls may schedule or cancel calls while we run.
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (call.Owner.IsDestroyed)
+            {
+                _calls.RemoveAt(i--);
+                continue;
+            }
+            var now = call.RealTime ? _clock.UnscaledTime : _clock.FrameTime;
+            if (now < call.Due - 1e-5f) continue;
+            if (call.Interval < 0f)
+            {
+                _calls.RemoveAt(i--);
+            }
+            else
+            {
+                call.Due += MathF.Max(call.Interval, 1e-4f);
+                _calls[i] = call;
+            }
+            call.Action();
+        }
+
+        for (var i = 0; i < _sequences.Count; i++)
+        {
+            var sequence = _sequences[i];
+            if (sequence.IsRunning && sequence.Owner.IsDestroyed) sequence.Stop();
+            if (sequence.IsRunning && sequence.IsDue(_clock)) sequence.Resume(_clock);
+        }
+        _sequences.RemoveAll(static s => !s.IsRunning);
+    }
+}

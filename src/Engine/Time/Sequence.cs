@@ -1,0 +1,52 @@
+namespace MotoStunt.Engine;
+
+/// <summary>
+/// A running wait-and-resume routine owned by a component. It stops when finished, when stopped,
+/// when its owner is destroyed, or when the owner's object is deactivated.
+/// </summary>
+public sealed class Sequence
+{
+    private readonly IEnumerator<Wait> _routine;
+    private Wait _wait;
+    private float _resumeAt;
+
+    internal Sequence(Component owner, IEnumerator<Wait> routine)
+    {
+        Owner = owner;
+        _routine = routine;
+    }
+
+    public Component Owner { get; }
+    public bool IsRunning { get; private set; } = true;
+
+    public void Stop() => IsRunning = false;
+
+    /// <summary>Runs the routine up to its next wait. Called once at start and then whenever the wait is over.</summary>
+    internal void Resume(GameClock clock)
+    {
+        if (!IsRunning) return;
+        if (!_routine.MoveNext())
+        {
+            IsRunning = false;
+            return;
+        }
+        _wait = _routine.Current;
+        _resumeAt = _wait.Kind switch
+        {
+            Wait.WaitKind.GameSeconds => clock.FrameTime + _wait.Seconds,
+            Wait.WaitKind.RealSeconds => clock.UnscaledTime + _wait.Seconds,
+            _ => 0f,
+        };
+        _startedFrame = clock.FrameCount;
+    }
+
+    private int _startedFrame;
+
+    internal bool IsDue(GameClock clock) => _wait.Kind switch
+    {
+        Wait.WaitKind.NextFrame => clock.FrameCount > _startedFrame,
+        Wait.WaitKind.GameSeconds => clock.FrameTime >= _resumeAt - 1e-5f,
+        Wait.WaitKind.RealSeconds => clock.UnscaledTime >= _resumeAt - 1e-5f,
+        _ => _wait.Condition!(),
+    };
+}
