@@ -93,7 +93,8 @@ public abstract class Component
             Awoken = true;
             SceneObject.Scene.Host.Register(this);
             Awake();
-            if (IsDestroyed || Awoken && !SceneObject.ActiveInHierarchy) return;
+            // Awake may have destroyed or deactivated the object; that call already settled our state.
+            if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;
         }
         var shouldBeLive = objectActive && _enabled && Awoken && !DestroyRequested && SceneObject.ActiveInHierarchy;
         if (shouldBeLive == Live) return;

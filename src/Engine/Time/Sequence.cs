@@ -9,6 +9,7 @@ public sealed class Sequence
     private readonly IEnumerator<Wait> _routine;
     private Wait _wait;
     private float _resumeAt;
+    private int _startedFrame;
 
     internal Sequence(Component owner, IEnumerator<Wait> routine)
     {
@@ -39,8 +40,6 @@ public sealed class Sequence
         };
         _startedFrame = clock.FrameCount;
     }
-
-    private int _startedFrame;
 
     internal bool IsDue(GameClock clock) => _wait.Kind switch
     {
