@@ -19,7 +19,15 @@ public sealed partial class GameHost : IDisposable
         Clock.FixedDeltaTime = _fixedSteps.Step;
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneManager(this);
+        Current = this;
     }
+
+    /// <summary>
+    /// The most recently created host that has not been disposed. Static accessors of game code
+    /// that create their own objects on first use (the single live instance pattern) reach the
+    /// running game through it; code that has a component uses <see cref="Component.Host"/> instead.
+    /// </summary>
+    public static GameHost? Current { get; private set; }
 
     public GameClock Clock { get; } = new();
     public SceneManager Scenes { get; }
@@ -80,5 +88,6 @@ public sealed partial class GameHost : IDisposable
     public void Dispose()
     {
         foreach (var system in _systems) system.OnShutdown();
+        if (Current == this) Current = null;
     }
 }
