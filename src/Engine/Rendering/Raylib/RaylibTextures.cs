@@ -1,0 +1,58 @@
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace MotoStunt.Engine.Rendering.Raylib;
+
+/// <summary>
+/// Uploads engine textures to the GPU on first use and keeps them current. Valid only on the main
+/// thread while a window is open; the 3D renderer and the UI backend both draw through it.
+/// </summary>
+public static class RaylibTextures
+{
+    /// <summary>The GPU texture for texture, uploading or refreshing it now if needed.</summary>
+    public static unsafe RlTexture Resolve(Texture texture)
+    {
+        if (texture.Gpu is GpuTexture current && current.Version == texture.Version) return current.Handle;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            if (texture.Gpu is GpuTexture stale)
+            {
+                Raylib_cs.Raylib.UpdateTexture(stale.Handle, pixels);
+                if (texture.Filter == TextureFilter.Trilinear) Raylib_cs.Raylib.GenTextureMipmaps(ref stale.Handle);
+                stale.Version = texture.Version;
+                return stale.Handle;
+            }
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var handle = Raylib_cs.Raylib.LoadTextureFromImage(image);
+            if (texture.Filter == TextureFilter.Trilinear) Raylib_cs.Raylib.GenTextureMipmaps(ref handle);
+            Raylib_cs.Raylib.SetTextureFilter(handle, texture.Filter switch
+            {
+                TextureFilter.Point => Raylib_cs.TextureFilter.Point,
+                TextureFilter.Bilinear => Raylib_cs.TextureFilter.Bilinear,
+                _ => Raylib_cs.TextureFilter.Trilinear,
+            });
+            Raylib_cs.Raylib.SetTextureWrap(handle, texture.Wrap == TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+            var gpu = new GpuTexture(handle) { Version = texture.Version };
+            texture.Gpu = gpu;
+            return handle;
+        }
+    }
+
+    private sealed class GpuTexture(RlTexture handle) : IGpuResource
+    {
+        public RlTexture Handle = handle;
+        public int Version;
+
+        public void Release()
+        {
+            if (Raylib_cs.Raylib.IsWindowReady()) Raylib_cs.Raylib.UnloadTexture(Handle);
+        }
+    }
+}
