@@ -1,0 +1,2 @@
+// Game code keeps single live instances in static fields: one test at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
