@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using MotoStunt.Engine.Storage;
+
+namespace MotoStunt.Engine.Tests.Storage;
+
+/// <summary>A write that returned is on disk, even if the process is killed the next instant.</summary>
+public class SettingsCrashTests
+{
+    private static readonly string WriterDll = Path.Combine(AppContext.BaseDirectory, "MotoStunt.SettingsWriter.dll");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void EveryAcknowledgedWriteSurvivesSigkill(int killAfter)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.db");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(WriterDll);
+        start.ArgumentList.Add(path);
+        int acknowledged;
+        using (var writer = Process.Start(start)!)
+        {
+            try
+            {
+                acknowledged = ReadUntil(writer, killAfter);
+            }
+            finally
+            {
+                // SIGKILL: no chance to close the database or flush anything.
+                writer.Kill();
+                writer.WaitForExit(10_000);
+            }
+        }
+
+        using var log = new LogCapture();
+        var store = SqliteSettingsStore.Open(path);
+        try
+        {
+            Assert.IsType<SqliteSettingsStore>(store);
+            Assert.False(log.Contains("could not be read"), string.Join("\n", log.Lines));
+            var count = store.GetInt("count");
+            // The killed process may have finished one more write after its last line was printed.
+            Assert.True(count == acknowledged || count == acknowledged + 1, $"stored count {count}, last acknowledged {acknowledged}");
+            var text = store.GetString("text");
+            Assert.True(text == $"value {count}" || text == $"value {count + 1}", $"stored text '{text}' with count {count}");
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
+    }
+
+    private static int ReadUntil(Process writer, int target)
+    {
+        var last = 0;
+        while (last < target)
+        {
+            var line = writer.StandardOutput.ReadLine()
+                       ?? throw new InvalidOperationException($"writer ended early: {writer.StandardError.ReadToEnd()}");
+            last = int.Parse(line);
+        }
+        return last;
+    }
+}
