@@ -1,0 +1,55 @@
+namespace MotoStunt.Engine.Device;
+
+/// <summary>
+/// Where the game keeps its files, following the XDG base directories: saves in
+/// $XDG_DATA_HOME/motostunt (default ~/.local/share/motostunt), logs in $XDG_STATE_HOME/motostunt
+/// (default ~/.local/state/motostunt). A relative XDG value is ignored, as the standard says.
+/// An explicit data directory puts everything under it (saves there, logs in its "logs" folder).
+/// </summary>
+public sealed class DataFolders
+{
+    private const string AppFolder = "motostunt";
+
+    public DataFolders(string dataDirectory, string stateDirectory)
+    {
+        DataDirectory = Path.GetFullPath(dataDirectory);
+        StateDirectory = Path.GetFullPath(stateDirectory);
+    }
+
+    /// <summary>Saves: the settings database, the stored configuration document, analytics, screenshots.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>Logs.</summary>
+    public string StateDirectory { get; }
+
+    public string SettingsDatabasePath => Path.Combine(DataDirectory, "settings.db");
+    public string LogFilePath => Path.Combine(StateDirectory, "motostunt.log");
+
+    /// <summary>A file of the data folder, such as "AdsetupXML.xml".</summary>
+    public string DataFile(string fileName) => Path.Combine(DataDirectory, fileName);
+
+    /// <summary>
+    /// Resolves the folders from an explicit directory (the --data-dir option) or the environment.
+    /// environment defaults to the process environment; home to the user's home folder.
+    /// </summary>
+    public static DataFolders Resolve(string? dataDirectoryOverride, Func<string, string?>? environment = null, string? home = null)
+    {
+        if (!string.IsNullOrWhiteSpace(dataDirectoryOverride))
+            return new DataFolders(dataDirectoryOverride, Path.Combine(dataDirectoryOverride, "logs"));
+        environment ??= Environment.GetEnvironmentVariable;
+        home ??= environment("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var dataBase = AbsoluteOrNull(environment("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share");
+        var stateBase = AbsoluteOrNull(environment("XDG_STATE_HOME")) ?? Path.Combine(home, ".local", "state");
+        return new DataFolders(Path.Combine(dataBase, AppFolder), Path.Combine(stateBase, AppFolder));
+    }
+
+    /// <summary>Creates both folders if they are missing.</summary>
+    public void EnsureCreated()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        Directory.CreateDirectory(StateDirectory);
+    }
+
+    private static string? AbsoluteOrNull(string? value) =>
+        !string.IsNullOrEmpty(value) && Path.IsPathFullyQualified(value) ? value : null;
+}
