@@ -1,22 +1,85 @@
 namespace MotoStunt.Game;
 
-/// <summary>Stored player state shared by every scene; each read and write goes to the stored settings.</summary>
+/// <summary>
+/// The player's stored progress and the game's fixed counts, shared by every scene. Each progress
+/// property reads or writes <see cref="GameSettings.Store"/> on every access (nothing is cached) and
+/// does no range checks: callers keep coins, levels (1..15) and bike indices (0..19) in range.
+/// </summary>
 public static partial class StaticVariables
 {
-    public static string str_SelectedLevel = "SC_CurrentSelectedLevel";
-    public static string str_SoundStatus = "SC_Sound";
+    public static bool isTutorialMode = false;
+    public static bool IsShowCameraInStart = true;
+    public static string str_InstructionPage = "Ins_Game";
+    /// <summary>Scene the loading scene opens next; every scene change writes it first.</summary>
+    public static string str_SceneToLoad = "MenuScene";
+    public static string str_LoadedSceneToLoad = "MenuScene";
+    public static readonly string str_TotalCoins = "_TotalCoins";
+    public static readonly string str_UnlockedLevels = "_UnlockedLevel";
+    public static readonly string str_SelectedLevel = "SC_CurrentSelectedLevel";
+    /// <summary>Levels are numbered 1 to 15.</summary>
+    public static readonly int iTotalLevels = 15;
+    /// <summary>Vehicles are indexed 0 to 19.</summary>
+    public static readonly int iTotalVehicles = 20;
+    /// <summary>The vehicles string when every vehicle is unlocked.</summary>
+    public static readonly string strUnlockedVehiclesRef = "11111111111111111111";
+    public static eDEVICEQUALITY mDeviceQuality = eDEVICEQUALITY.Low;
+    public static bool isShowLevelsPage = false;
+    public static int mi_UIPageEnableID = 0;
+    public static readonly string SelectedVehicle = "SelectedVehicleA";
+    public static readonly string str_SoundStatus = "SC_Sound";
 
-    /// <summary>Number (1..15) of the level chosen for play.</summary>
+    /// <summary>Stored key of the vehicles string (a literal, not one of the key fields).</summary>
+    private const string VehiclesKey = "strUnlockedVehicles";
+    private const string DefaultVehicles = "10000000000000000000";
+
+    /// <summary>The player's coin balance.</summary>
+    public static int iTotalCoins
+    {
+        get => GameSettings.Store.GetInt(str_TotalCoins, 0);
+        set => GameSettings.Store.SetInt(str_TotalCoins, value);
+    }
+
+    /// <summary>Highest level number the player may play.</summary>
+    public static int iUnlockLevels
+    {
+        get => GameSettings.Store.GetInt(str_UnlockedLevels, 1);
+        set => GameSettings.Store.SetInt(str_UnlockedLevels, value);
+    }
+
+    /// <summary>
+    /// Lock state of every vehicle: character i is '1' when vehicle i is unlocked. Always written
+    /// back as exactly <see cref="iTotalVehicles"/> characters (see <see cref="VehicleLocks"/>).
+    /// </summary>
+    public static string strUnlockedVehicles
+    {
+        get => GameSettings.Store.GetString(VehiclesKey, DefaultVehicles);
+        set => GameSettings.Store.SetString(VehiclesKey, VehicleLocks.ToFullLength(value));
+    }
+
+    /// <summary>Number (1 to 15) of the level chosen for play.</summary>
     public static int iCurrentLevel
     {
         get => GameSettings.Store.GetInt(str_SelectedLevel, 1);
         set => GameSettings.Store.SetInt(str_SelectedLevel, value);
     }
 
-    /// <summary>1 = sound on, 0 = sound off; applied as the master volume.</summary>
+    /// <summary>1 = sound on, 0 = sound off.</summary>
     public static int iSoundStatus
     {
         get => GameSettings.Store.GetInt(str_SoundStatus, 1);
         set => GameSettings.Store.SetInt(str_SoundStatus, value);
     }
+
+    /// <summary>Index (0 to 19) of the bike the player rides.</summary>
+    public static int iSelectedBike
+    {
+        get => GameSettings.Store.GetInt(SelectedVehicle, 0);
+        set => GameSettings.Store.SetInt(SelectedVehicle, value);
+    }
+
+    /// <summary>True when vehicle index holds '1' in the stored string; a missing position is locked.</summary>
+    public static bool IsVehicleUnlocked(int index) => VehicleLocks.IsUnlocked(strUnlockedVehicles, index);
+
+    /// <summary>Sets vehicle index to '1' and stores the whole 20-character string.</summary>
+    public static void UnlockVehicle(int index) => strUnlockedVehicles = VehicleLocks.WithUnlocked(strUnlockedVehicles, index);
 }

@@ -1,0 +1,23 @@
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// Sets a host up to run the game: registers the scenes and the game's engine systems. The app and
+/// the tests both call it, so a test plays the same scenes the player does.
+/// </summary>
+public static class GameBootstrap
+{
+    /// <summary>Call once per host, before its first scene loads.</summary>
+    public static void Configure(GameHost host)
+    {
+        SceneCatalog.Register(host.Scenes);
+    }
+
+    /// <summary>
+    /// The scene a run starts in: the named one, else the game-play scene when a level or bike was
+    /// asked for, else the start-up scene.
+    /// </summary>
+    public static string FirstScene(LaunchOptions options, string? sceneName) =>
+        sceneName ?? (options.Level is not null || options.Bike is not null ? SceneCatalog.GameScene : SceneCatalog.StartupScene);
+}

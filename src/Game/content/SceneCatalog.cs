@@ -1,0 +1,47 @@
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// Every scene the game can load, in one place. The build list keeps its order (the start-up scene
+/// at position 0, the menu at 1); development scenes come after it and are reached by name with
+/// --scene. To add a scene, add one line to the list it belongs to.
+/// </summary>
+public static class SceneCatalog
+{
+    public const string StartupScene = "F_Startup";
+    public const string MenuScene = "F_Menu";
+    public const string UpgradeScene = "F_Upgrade";
+    public const string GameScene = "F_Game";
+    public const string LoadingScene = "LoadingScene";
+
+    /// <summary>The build list, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> BuildList { get; } =
+    [
+        new(StartupScene, PlaceholderScene.Build),
+        new(MenuScene, PlaceholderScene.Build),
+        new(UpgradeScene, PlaceholderScene.Build),
+        new(GameScene, PlaceholderScene.Build),
+        new(LoadingScene, PlaceholderScene.Build),
+    ];
+
+    /// <summary>Scenes for development and checks, by name ("showroom", "test-track", "ui-gallery", ...).</summary>
+    public static IReadOnlyDictionary<string, SceneDefinition> DevelopmentScenes { get; } =
+        new Dictionary<string, SceneDefinition>(StringComparer.Ordinal)
+        {
+        };
+
+    /// <summary>True when name is a build-list or development scene.</summary>
+    public static bool Contains(string name) =>
+        DevelopmentScenes.ContainsKey(name) || BuildList.Any(d => d.Name == name);
+
+    /// <summary>Every scene name, build list first.</summary>
+    public static IEnumerable<string> AllNames => BuildList.Select(d => d.Name).Concat(DevelopmentScenes.Keys);
+
+    /// <summary>Adds the build list, then the development scenes, to a host's scene manager.</summary>
+    public static void Register(SceneManager scenes)
+    {
+        foreach (var definition in BuildList) scenes.Add(definition);
+        foreach (var definition in DevelopmentScenes.Values) scenes.Add(definition);
+    }
+}

@@ -1,0 +1,29 @@
+namespace MotoStunt.Game;
+
+/// <summary>
+/// How the app was started (its command line), for the game code that depends on it. The app sets
+/// <see cref="Current"/> before the first scene loads; tests set their own. Level and Bike, when
+/// given, start the game-play scene on that level and bike without touching the stored progress.
+/// </summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The options of this run; defaults (a plain windowed start) until the app sets them.</summary>
+    public static LaunchOptions Current { get; set; } = new();
+
+    /// <summary>No window and no sound; frames run on a fixed frame time.</summary>
+    public bool Headless { get; init; }
+    /// <summary>Show the phone's on-screen riding controls instead of keyboard and gamepad riding.</summary>
+    public bool Touch { get; init; }
+    /// <summary>A demo rider holds the throttle and steers for the next checkpoint.</summary>
+    public bool Autopilot { get; init; }
+    /// <summary>Level number (1..15) to ride, or null for the stored current level.</summary>
+    public int? Level { get; init; }
+    /// <summary>Bike index (0..19) to ride, or null for the stored selected bike.</summary>
+    public int? Bike { get; init; }
+    /// <summary>CSV file for one row per physics step of the live bike, or null.</summary>
+    public string? TelemetryPath { get; init; }
+    /// <summary>Address of the configuration document, or null for the built-in one.</summary>
+    public string? ConfigUrl { get; init; }
+    /// <summary>The data folder in use (from --data-dir or the XDG folders), or null before the app sets it.</summary>
+    public string? DataDir { get; init; }
+}
