@@ -1,0 +1,87 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Rendering.Raylib;
+using MotoStunt.Engine.Storage;
+using MotoStunt.Game;
+
+namespace MotoStunt.App;
+
+/// <summary>Sets up folders, logging and stored settings, then runs the game in a window or headless.</summary>
+internal static class GameRunner
+{
+    public static int Run(RunSettings settings)
+    {
+        using var console = LogSinks.AddConsole();
+        var folders = DataFolders.Resolve(settings.DataDir);
+        try
+        {
+            folders.EnsureCreated();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data folder {folders.DataDirectory} could not be created: {e.Message}");
+            return 1;
+        }
+        using var logFile = LogSinks.AddFile(folders.LogFilePath);
+        var store = SqliteSettingsStore.Open(folders.SettingsDatabasePath);
+        try
+        {
+            GameSettings.Store = store;
+            LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
+            if (settings.DumpSoundsDir is { } soundsDir) return SoundDump.WriteAll(soundsDir);
+            return settings.Headless ? RunHeadless(settings) : RunWindowed(settings);
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
+    }
+
+    private static int RunHeadless(RunSettings settings)
+    {
+        using var host = CreateHost();
+        host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
+        var stats = new FrameStats();
+        HeadlessLoop.Run(host, settings, stats);
+        Finish(settings, stats);
+        return 0;
+    }
+
+    private static int RunWindowed(RunSettings settings)
+    {
+        RaylibWindow window;
+        try
+        {
+            window = new RaylibWindow("MotoStunt", fullscreen: settings.Fullscreen);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"{e.Message} Run with --headless to play without a window.");
+            return 1;
+        }
+        using (window)
+        {
+            var stats = new FrameStats();
+            using (var host = CreateHost())
+            {
+                WindowSystems.Add(host);
+                host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
+                WindowLoop.Run(host, window, settings, stats);
+            }
+            Finish(settings, stats);
+        }
+        return 0;
+    }
+
+    private static GameHost CreateHost()
+    {
+        var host = new GameHost();
+        GameBootstrap.Configure(host);
+        return host;
+    }
+
+    private static void Finish(RunSettings settings, FrameStats stats)
+    {
+        if (settings.Stats) Console.Out.WriteLine(stats.Summary());
+    }
+}

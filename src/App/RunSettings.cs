@@ -1,0 +1,20 @@
+using MotoStunt.Game;
+
+namespace MotoStunt.App;
+
+/// <summary>What the command line asked the app to do.</summary>
+internal sealed record RunSettings
+{
+    public bool Headless { get; init; }
+    /// <summary>Stop after this many frames (null: run until quit or the window closes).</summary>
+    public int? Frames { get; init; }
+    /// <summary>Stop after this many seconds: game seconds headless, real seconds in a window.</summary>
+    public double? Seconds { get; init; }
+    public string? Scene { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? DataDir { get; init; }
+    public bool Fullscreen { get; init; }
+    public bool Stats { get; init; }
+    public string? DumpSoundsDir { get; init; }
+    public LaunchOptions Launch { get; init; } = new();
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace MotoStunt.Engine.Rendering.Raylib;
+
+using static Raylib_cs.Raylib;
+
+/// <summary>
+/// The game's native window: opens it, frames each drawing pass, toggles full screen (F11) and
+/// saves screenshots. Renderer systems draw between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
+/// Only one window exists per process; all calls on the main thread.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    private bool _open;
+
+    /// <summary>Opens a resizable, vsynced window of the given size in pixels.</summary>
+    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, bool fullscreen = false)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        InitWindow(width, height, title);
+        if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display?).");
+        _open = true;
+        // Escape is the game's back key, not a quit key.
+        SetExitKey(KeyboardKey.Null);
+        if (fullscreen) ToggleFullScreen();
+    }
+
+    /// <summary>True once the user asked to close the window (close button, window manager).</summary>
+    public bool ShouldClose => WindowShouldClose();
+
+    /// <summary>Drawable size in pixels (changes when the window is resized).</summary>
+    public int Width => GetScreenWidth();
+    public int Height => GetScreenHeight();
+
+    public bool IsFullScreen => IsWindowFullscreen();
+
+    /// <summary>Starts a frame's drawing; handles F11.</summary>
+    public void BeginFrame()
+    {
+        if (IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+        BeginDrawing();
+        ClearBackground(Color.Black);
+    }
+
+    /// <summary>Ends the frame and shows it. With a path, first saves what was drawn as a PNG there.</summary>
+    public void EndFrame(string? screenshotPath = null)
+    {
+        if (screenshotPath is not null) SaveScreenshot(screenshotPath);
+        EndDrawing();
+    }
+
+    /// <summary>Switches between a window and the whole monitor.</summary>
+    public void ToggleFullScreen()
+    {
+        if (IsWindowFullscreen())
+        {
+            ToggleFullscreen();
+            SetWindowSize(DefaultWidth, DefaultHeight);
+            return;
+        }
+        var monitor = GetCurrentMonitor();
+        SetWindowSize(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        ToggleFullscreen();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        // Flush the batched draw calls so the back buffer holds the whole frame before reading it.
+        Rlgl.DrawRenderBatchActive();
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        var image = LoadImageFromScreen();
+        var saved = ExportImage(image, path);
+        UnloadImage(image);
+        if (saved) Log.Info($"Screenshot saved to {path}.");
+        else Log.Error($"Screenshot could not be saved to {path}.");
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        CloseWindow();
+    }
+}

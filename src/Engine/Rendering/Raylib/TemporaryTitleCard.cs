@@ -1,0 +1,28 @@
+using Raylib_cs;
+
+namespace MotoStunt.Engine.Rendering.Raylib;
+
+using static Raylib_cs.Raylib;
+
+/// <summary>
+/// Stand-in picture until the real renderer draws the scenes: a gradient and the game's title, so a
+/// window never shows an empty frame. Remove it once a renderer system draws the start-up scene.
+/// </summary>
+public sealed class TemporaryTitleCard(string title) : EngineSystem
+{
+    private static readonly Color Top = new(24, 38, 82, 255);
+    private static readonly Color Bottom = new(230, 112, 38, 255);
+
+    protected internal override void OnRender(float interpolation)
+    {
+        var width = GetScreenWidth();
+        var height = GetScreenHeight();
+        DrawRectangleGradientV(0, 0, width, height, Top, Bottom);
+        var size = Math.Max(24, height / 6);
+        var textWidth = MeasureText(title, size);
+        var x = (width - textWidth) / 2;
+        var y = (height - size) / 2;
+        DrawText(title, x + size / 16, y + size / 16, size, new Color(0, 0, 0, 120));
+        DrawText(title, x, y, size, Color.RayWhite);
+    }
+}
