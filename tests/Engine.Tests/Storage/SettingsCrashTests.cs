@@ -40,8 +40,9 @@ public class SettingsCrashTests
             Assert.IsType<SqliteSettingsStore>(store);
             Assert.False(log.Contains("could not be read"), string.Join("\n", log.Lines));
             var count = store.GetInt("count");
-            // The killed process may have finished one more write after its last line was printed.
-            Assert.True(count == acknowledged || count == acknowledged + 1, $"stored count {count}, last acknowledged {acknowledged}");
+            // The writer runs ahead of our reading, so it may have stored more than we saw acknowledged.
+            Assert.True(count >= acknowledged, $"stored count {count}, last acknowledged {acknowledged}");
+            // "text" is written just before "count": it is the same write round or the next one.
             var text = store.GetString("text");
             Assert.True(text == $"value {count}" || text == $"value {count + 1}", $"stored text '{text}' with count {count}");
         }

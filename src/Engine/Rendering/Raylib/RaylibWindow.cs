@@ -3,6 +3,7 @@ using Raylib_cs;
 namespace MotoStunt.Engine.Rendering.Raylib;
 
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 /// <summary>
 /// The game's native window: opens it, frames each drawing pass, toggles full screen (F11) and

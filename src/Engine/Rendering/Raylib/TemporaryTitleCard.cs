@@ -3,6 +3,7 @@ using Raylib_cs;
 namespace MotoStunt.Engine.Rendering.Raylib;
 
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 /// <summary>
 /// Stand-in picture until the real renderer draws the scenes: a gradient and the game's title, so a
