@@ -10,11 +10,15 @@ namespace MotoStunt.Game.Tests;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(Action<Scene>? buildFirst = null, Action<Scene>? buildSecond = null)
+    /// <param name="configure">Adds engine systems (a listening audio output, say) before the first scene loads.</param>
+    public TestGame(Action<Scene>? buildFirst = null, Action<Scene>? buildSecond = null, Action<GameHost>? configure = null)
     {
         GameSettings.Store = Settings;
+        configure?.Invoke(Host);
         AdScript._instance = null;
         ExternalInterfaceHandler.mInstance = null;
+        Sound_Manager._instance = null;
+        SoundsHandler.Instance = null;
         Host.Scenes.Add(new SceneDefinition("First", buildFirst ?? (_ => { })));
         Host.Scenes.Add(new SceneDefinition("Second", buildSecond ?? (_ => { })));
         Host.Start("First");
