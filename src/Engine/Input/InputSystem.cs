@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace MotoStunt.Engine.Input;
+
+/// <summary>
+/// Reads the input source once at the start of each frame and answers for the whole frame: keys
+/// held / pressed / released this frame, the axes "Horizontal" (A/D, Left/Right, left stick x) and
+/// "Vertical" (W/S, Up/Down, left stick y, right trigger +, left trigger −), the button "Jump"
+/// (Space, gamepad A), the back key (Escape, gamepad Back), and the mouse and touch pointers.
+/// Add it before the interface system so pointer events see this frame's input.
+/// </summary>
+public sealed partial class InputSystem(IInputSource source) : EngineSystem
+{
+    private InputSnapshot _current = new();
+    private InputSnapshot _previous = new();
+    private readonly List<PointerState> _pointers = [];
+    private readonly List<InputAxis> _axes = [DefaultHorizontal(), DefaultVertical()];
+    private readonly Dictionary<string, (Key[] Keys, GamepadButton[] Buttons)> _buttons = new()
+    {
+        ["Jump"] = ([Key.Space], [GamepadButton.A]),
+    };
+
+    public IInputSource Source { get; } = source;
+
+    /// <summary>This frame's raw device state.</summary>
+    public InputSnapshot State => _current;
+
+    /// <summary>The mouse (if the device has one) and every touch, as of this frame.</summary>
+    public IReadOnlyList<PointerState> Pointers => _pointers;
+
+    /// <summary>The existing input system of a host, or a new one reading nothing (scripted) added to it.</summary>
+    public static InputSystem Of(GameHost host) =>
+        host.GetSystem<InputSystem>() ?? host.AddSystem(new InputSystem(new ScriptedInputSource()));
+
+    protected internal override void OnFrameStart()
+    {
+        (_previous, _current) = (_current, _previous);
+        Source.Poll(_current);
+        var dt = Host.Clock.UnscaledDeltaTime;
+        foreach (var axis in _axes) axis.Update(_current, dt);
+        BuildPointers();
+    }
+
+    public bool GetKey(Key key) => _current.Keys[(int)key];
+    public bool GetKeyDown(Key key) => _current.Keys[(int)key] && !_previous.Keys[(int)key];
+    public bool GetKeyUp(Key key) => !_current.Keys[(int)key] && _previous.Keys[(int)key];
+
+    public bool GetGamepadButton(GamepadButton button) => _current.GamepadButtons[(int)button];
+    public bool GetGamepadButtonDown(GamepadButton button) =>
+        _current.GamepadButtons[(int)button] && !_previous.GamepadButtons[(int)button];
+
+    /// <summary>True in the frame the device's back key (Escape or gamepad Back) went down.</summary>
+    public bool BackPressed => GetKeyDown(Key.Escape) || GetGamepadButtonDown(GamepadButton.Back);
+
+    /// <summary>Smoothed value of a named axis (−1..1); 0 for an unknown name.</summary>
+    public float GetAxis(string name) => FindAxis(name)?.Value ?? 0f;
+
+    /// <summary>Unsmoothed value of a named axis; 0 for an unknown name.</summary>
+    public float GetAxisRaw(string name) => FindAxis(name)?.RawValue ?? 0f;
+
+    /// <summary>A named axis, for changing its keys or smoothing; null when unknown.</summary>
+    public InputAxis? FindAxis(string name)
+    {
+        foreach (var axis in _axes)
+            if (axis.Name == name) return axis;
+        return null;
+    }
+
+    /// <summary>Adds or replaces a named axis.</summary>
+    public void SetAxis(InputAxis axis)
+    {
+        _axes.RemoveAll(a => a.Name == axis.Name);
+        _axes.Add(axis);
+    }
+
+    public bool GetButton(string name) => ButtonState(name, _current);
+    public bool GetButtonDown(string name) => ButtonState(name, _current) && !ButtonState(name, _previous);
+    public bool GetButtonUp(string name) => !ButtonState(name, _current) && ButtonState(name, _previous);
+
+    /// <summary>True when any key or gamepad button went down this frame.</summary>
+    public bool AnyKeyDown
+    {
+        get
+        {
+            for (var i = 1; i < _current.Keys.Length; i++)
+                if (_current.Keys[i] && !_previous.Keys[i]) return true;
+            for (var i = 0; i < _current.GamepadButtons.Length; i++)
+                if (_current.GamepadButtons[i] && !_previous.GamepadButtons[i]) return true;
+            return false;
+        }
+    }
+
+    private bool ButtonState(string name, InputSnapshot state)
+    {
+        if (!_buttons.TryGetValue(name, out var map)) return false;
+        foreach (var key in map.Keys)
+            if (state.Keys[(int)key]) return true;
+        foreach (var button in map.Buttons)
+            if (state.GamepadButtons[(int)button]) return true;
+        return false;
+    }
+
+    private static InputAxis DefaultHorizontal() =>
+        new("Horizontal", [Key.D, Key.Right], [Key.A, Key.Left]) { Stick = GamepadAxis.LeftX };
+
+    private static InputAxis DefaultVertical() =>
+        new("Vertical", [Key.W, Key.Up], [Key.S, Key.Down])
+        {
+            Stick = GamepadAxis.LeftY, PositiveTrigger = GamepadAxis.RightTrigger, NegativeTrigger = GamepadAxis.LeftTrigger,
+        };
+}
