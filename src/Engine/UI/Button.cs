@@ -27,8 +27,18 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public ButtonRoute Route { get; set; } = ButtonRoute.Auto;
 
-    /// <summary>Graphic that shows the button's state; the image on the same object by default.</summary>
-    public Graphic? TargetGraphic { get; set; }
+    private Graphic? _targetGraphic;
+
+    /// <summary>Graphic that shows the button's state; the graphic on the same object by default.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _targetGraphic ??= GetComponent<Graphic>();
+        set
+        {
+            _targetGraphic = value;
+            ApplyTint();
+        }
+    }
 
     public Color NormalTint { get; set; } = Color.White;
     public Color HighlightedTint { get; set; } = new(0.96f, 0.96f, 0.96f);
@@ -56,11 +66,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>A pointer that went down on the button was released (held controls stop here).</summary>
     public event Action? PointerUp;
 
-    protected internal override void Awake()
-    {
-        TargetGraphic ??= GetComponent<Graphic>();
-        ApplyTint();
-    }
+    protected internal override void Awake() => ApplyTint();
 
     /// <summary>A held button that is hidden or switched off lets go, so held controls never stick.</summary>
     protected internal override void OnDisable()

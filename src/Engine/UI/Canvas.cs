@@ -22,7 +22,19 @@ public sealed class Canvas : Component
     /// <summary>Higher orders draw later (on top) and receive pointer hits first.</summary>
     public int SortOrder { get; set; }
 
-    public RectTransform RectTransform { get; private set; } = null!;
+    private RectTransform? _rectTransform;
+
+    /// <summary>The canvas's own rectangle: the whole screen, in canvas units.</summary>
+    public RectTransform RectTransform
+    {
+        get
+        {
+            if (_rectTransform is not null) return _rectTransform;
+            _rectTransform = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
+            _rectTransform.OwnerCanvas = this;
+            return _rectTransform;
+        }
+    }
 
     /// <summary>Window size in pixels, as the interface system reports it.</summary>
     public Vector2 ScreenSize => Host.GetSystem<UiSystem>()?.ScreenSize ?? DefaultScreenSize;
@@ -62,12 +74,7 @@ public sealed class Canvas : Component
     /// <summary>Brings this canvas's layout up to date now.</summary>
     public void ForceUpdate() => RectTransform.SyncHierarchy();
 
-    protected internal override void Awake()
-    {
-        RectTransform = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
-        RectTransform.OwnerCanvas = this;
-        RectTransform.SyncTransform();
-    }
+    protected internal override void Awake() => RectTransform.SyncTransform();
 
     protected internal override void OnEnable() => Host.GetSystem<UiSystem>()?.AddCanvas(this);
 

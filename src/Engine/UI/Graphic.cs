@@ -37,7 +37,10 @@ public abstract class Graphic : Component
     /// <summary>Alpha multiplier driven by <see cref="CrossFadeAlpha"/> (1 = as coloured).</summary>
     public float CrossFadeValue { get; private set; } = 1f;
 
-    public RectTransform RectTransform { get; private set; } = null!;
+    private RectTransform? _rectTransform;
+
+    /// <summary>The element's layout rectangle (added on first use when the object has none).</summary>
+    public RectTransform RectTransform => _rectTransform ??= GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
 
     /// <summary>The texture (or font) the mesh samples; null draws plain colour.</summary>
     public abstract object? MainTexture { get; }
@@ -70,9 +73,6 @@ public abstract class Graphic : Component
 
     /// <summary>Fills the triangle list (own space, canvas units) for the present rectangle.</summary>
     protected abstract void PopulateMesh(List<UIVertex> vertices);
-
-    protected internal override void Awake() =>
-        RectTransform = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
 
     protected internal override void Update()
     {

@@ -79,6 +79,8 @@ public sealed partial class RectTransform : Component
     {
         get
         {
+            // A root element may carry a canvas that has not claimed its rectangle yet.
+            if (OwnerCanvas is null && Transform.Parent is null) OwnerCanvas = GetComponent<Canvas>()?.RectTransform.OwnerCanvas;
             if (OwnerCanvas is { } canvas)
             {
                 var size = canvas.Size;

@@ -20,6 +20,9 @@ public sealed partial class UiSystem(IUiBackend? backend = null) : EngineSystem
 
     public IUiBackend? Backend => backend;
 
+    /// <summary>The host's interface system, or a new headless one added to it.</summary>
+    public static UiSystem Of(GameHost host) => host.GetSystem<UiSystem>() ?? host.AddSystem(new UiSystem());
+
     /// <summary>Window size in pixels: the backend's, or the value set here on a headless host.</summary>
     public Vector2 ScreenSize
     {

@@ -1,4 +1,6 @@
 using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.UI;
 
 namespace MotoStunt.Game;
 
@@ -12,6 +14,9 @@ public static class GameBootstrap
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
+        // A window host added device-backed ones already; headless hosts get scripted input and an undrawn UI.
+        InputSystem.Of(host);
+        UiSystem.Of(host);
     }
 
     /// <summary>
