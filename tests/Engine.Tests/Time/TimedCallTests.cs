@@ -1,0 +1,98 @@
+using MotoStunt.Engine.Testing;
+
+namespace MotoStunt.Engine.Tests.Timing;
+
+/// <summary>Timed calls and sequences run on game time and die with their component's scene.</summary>
+public class TimedCallTests
+{
+    private sealed class Timer : Component
+    {
+        public readonly List<string> Fired = [];
+        public void Ring() => Fired.Add($"ring@{Time.Time:F2}");
+
+        public IEnumerator<Wait> Waits(bool realTime)
+        {
+            Fired.Add("begin");
+            yield return realTime ? Wait.ForRealSeconds(1f) : Wait.ForSeconds(1f);
+            Fired.Add("after 1s");
+        }
+    }
+
+    private static (HeadlessGame Game, Timer Timer) GameWithTimer()
+    {
+        var game = new HeadlessGame(0.05f)
+            .AddScene("A", s => s.CreateObject("timer").AddComponent<Timer>())
+            .AddScene("B", _ => { })
+            .Start("A");
+        return (game, game.Get<Timer>());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TimeScaleZeroHoldsGameTimeCallsButNotRealTimeOnes(bool realTime, bool firesWhilePaused)
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        timer.CallLater(timer.Ring, 1f, realTime);
+        game.Host.Clock.TimeScale = 0f;
+        game.Seconds(3f);
+        Assert.Equal(firesWhilePaused, timer.Fired.Count == 1);
+        game.Host.Clock.TimeScale = 1f;
+        game.Seconds(1.05f);
+        Assert.Single(timer.Fired);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "begin" })]
+    [InlineData(true, new[] { "begin", "after 1s" })]
+    public void TimeScaleZeroHoldsGameTimeSequences(bool realTime, string[] afterPause)
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        game.Host.Clock.TimeScale = 0f;
+        timer.StartSequence(timer.Waits(realTime));
+        game.Seconds(2f);
+        Assert.Equal(afterPause, timer.Fired);
+        game.Host.Clock.TimeScale = 1f;
+        game.Seconds(1.05f);
+        Assert.Equal(["begin", "after 1s"], timer.Fired);
+    }
+
+    [Fact]
+    public void GameTimeCallFiresWhenItsDelayHasPassed()
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        timer.CallLater(timer.Ring, 0.5f);
+        game.Seconds(0.45f);
+        Assert.Empty(timer.Fired);
+        game.Frames(1);
+        Assert.Equal(["ring@0.50"], timer.Fired);
+    }
+
+    [Fact]
+    public void CallsAndSequencesAreDroppedWhenTheirSceneIsLeft()
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        timer.CallLater(timer.Ring, 0.5f);
+        timer.CallRepeating(timer.Ring, 0.5f, 0.5f, realTime: true);
+        timer.StartSequence(timer.Waits(realTime: false));
+        game.Load("B").Seconds(3f);
+        Assert.Equal(["begin"], timer.Fired);
+        Assert.Equal(0, game.Host.Scheduler.PendingCallCount);
+        Assert.Equal(0, game.Host.Scheduler.SequenceCount);
+    }
+
+    [Fact]
+    public void ASurvivingObjectKeepsItsCallsAcrossASceneLoad()
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        timer.SceneObject.SurviveSceneLoad();
+        timer.CallLater(timer.Ring, 0.5f);
+        game.Load("B").Seconds(1f);
+        Assert.Single(timer.Fired);
+    }
+}
