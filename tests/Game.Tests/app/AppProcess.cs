@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace MotoStunt.Game.Tests.App;
+
+/// <summary>Runs the built app (MotoStunt.dll beside the tests) as a child process.</summary>
+public static class AppProcess
+{
+    private static readonly string AppDll = Path.Combine(AppContext.BaseDirectory, "MotoStunt.dll");
+
+    public sealed record Result(int ExitCode, string Output, string Error)
+    {
+        public override string ToString() => $"exit {ExitCode}\nstdout:\n{Output}\nstderr:\n{Error}";
+    }
+
+    /// <summary>True when a window can be opened: a display exists or xvfb-run can make one.</summary>
+    public static bool CanOpenWindow => HasDisplay || XvfbRun is not null;
+
+    private static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static string? XvfbRun =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+        .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
+
+    /// <summary>Runs the app headless or in a window (under xvfb-run when there is no display).</summary>
+    public static Result Run(bool window, params string[] args)
+    {
+        var useXvfb = window && !HasDisplay;
+        var start = new ProcessStartInfo(useXvfb ? XvfbRun! : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (useXvfb)
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+        start.ArgumentList.Add(AppDll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the app did not end within 120 s: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, error.Result);
+    }
+}
+
+/// <summary>A test that opens a real window; skipped where no display can be had.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!AppProcess.CanOpenWindow) Skip = "No display and no xvfb-run: window checks need one.";
+    }
+}
