@@ -39,7 +39,7 @@ internal static class GameRunner
 
     private static int RunHeadless(RunSettings settings)
     {
-        using var host = CreateHost();
+        using var host = CreateHost(settings);
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
@@ -62,7 +62,7 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            using (var host = CreateHost())
+            using (var host = CreateHost(settings))
             {
                 WindowSystems.Add(host);
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
@@ -73,10 +73,11 @@ internal static class GameRunner
         return 0;
     }
 
-    private static GameHost CreateHost()
+    private static GameHost CreateHost(RunSettings settings)
     {
         var host = new GameHost();
         GameBootstrap.Configure(host);
+        DeviceSetup.Configure(host, settings);
         return host;
     }
 

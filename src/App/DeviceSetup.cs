@@ -1,0 +1,24 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
+using MotoStunt.Game;
+
+namespace MotoStunt.App;
+
+/// <summary>Gives the device services what only the app knows: folders, platform, settings, whether a browser may open.</summary>
+internal static class DeviceSetup
+{
+    public static void Configure(GameHost host, RunSettings settings)
+    {
+        var device = DeviceServices.Of(host);
+        device.DataFolders = DataFolders.Resolve(settings.DataDir);
+        device.Platform = settings.Launch.Touch ? DevicePlatform.Phone : DevicePlatform.Desktop;
+        device.ApplySettings(GameSettings.Store);
+        // A headless run (tests, CI, benchmarks) must not pop up browser windows.
+        if (settings.Headless)
+            device.Launcher = start =>
+            {
+                Log.Info($"Headless run: not opening {string.Join(' ', start.ArgumentList)}");
+                return true;
+            };
+    }
+}
