@@ -25,6 +25,7 @@ public sealed partial class GameHost
             foreach (var system in _systems) system.OnFixedStep(Clock.FixedDeltaTime);
             Clock.EndFixedStep();
         }
+        Clock.SyncFixedTime(_fixedSteps.Alpha * _fixedSteps.Step);
 
         RunStarts();
         var updateCount = _components.Count;

@@ -64,7 +64,19 @@ public sealed class GameClock : IGameClock
 
     internal void EndFixedStep() => InFixedStep = false;
 
+    /// <summary>
+    /// After the frame's fixed steps: fixed time is frame time less the part of a step still
+    /// waiting. Without this, time a long frame dropped (the step cap) would leave fixed time
+    /// behind frame time for good.
+    /// </summary>
+    internal void SyncFixedTime(float leftover) => _fixedTime = FrameTime - leftover;
+
     internal void EndFrame() => FrameCount++;
 
-    internal void MarkSceneLoaded() => _sceneLoadTime = FrameTime;
+    internal void MarkSceneLoaded()
+    {
+        _sceneLoadTime = FrameTime;
+        // The step accumulator starts empty for the new scene.
+        _fixedTime = FrameTime;
+    }
 }

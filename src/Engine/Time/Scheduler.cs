@@ -13,11 +13,13 @@ internal sealed class Scheduler
         public float Due;
         public float Interval; // below 0: call once
         public bool RealTime;
+        public bool Cancelled;
     }
 
     private readonly List<TimedCall> _calls = [];
     private readonly List<Sequence> _sequences = [];
     private readonly GameClock _clock;
+    private bool _running;
 
     public Scheduler(GameClock clock) => _clock = clock;
 
@@ -33,13 +35,26 @@ internal sealed class Scheduler
     public void Cancel(Component owner, Action? action)
     {
         for (var i = _calls.Count - 1; i >= 0; i--)
-            if (_calls[i].Owner == owner && (action is null || _calls[i].Action == action)) _calls.RemoveAt(i);
+        {
+            var call = _calls[i];
+            if (call.Owner != owner || (action is not null && call.Action != action)) continue;
+            // While Run walks the list, removing would shift entries under it and skip one: mark instead.
+            if (_running)
+            {
+                call.Cancelled = true;
+                _calls[i] = call;
+            }
+            else
+            {
+                _calls.RemoveAt(i);
+            }
+        }
     }
 
     public bool IsPending(Component owner, Action? action)
     {
         foreach (var call in _calls)
-            if (call.Owner == owner && (action is null || call.Action == action)) return true;
+            if (!call.Cancelled && call.Owner == owner && (action is null || call.Action == action)) return true;
         return false;
     }
 
@@ -66,11 +81,32 @@ internal sealed class Scheduler
     /// <summary>Runs every call that is due, then resumes every sequence whose wait is over.</summary>
     public void Run()
     {
-        // Index loop: calls may schedule or cancel calls while we run.
+        _running = true;
+        try
+        {
+            RunCalls();
+        }
+        finally
+        {
+            _running = false;
+        }
+
+        for (var i = 0; i < _sequences.Count; i++)
+        {
+            var sequence = _sequences[i];
+            if (sequence.IsRunning && sequence.Owner.IsDestroyed) sequence.Stop();
+            if (sequence.IsRunning && sequence.IsDue(_clock)) sequence.Resume(_clock);
+        }
+        _sequences.RemoveAll(static s => !s.IsRunning);
+    }
+
+    private void RunCalls()
+    {
+        // Index loop: calls may schedule calls while we run (cancelled ones are only marked).
         for (var i = 0; i < _calls.Count; i++)
         {
             var call = _calls[i];
-            if (call.Owner.IsDestroyed)
+            if (call.Cancelled || call.Owner.IsDestroyed)
             {
                 _calls.RemoveAt(i--);
                 continue;
@@ -88,13 +124,5 @@ internal sealed class Scheduler
             }
             call.Action();
         }
-
-        for (var i = 0; i < _sequences.Count; i++)
-        {
-            var sequence = _sequences[i];
-            if (sequence.IsRunning && sequence.Owner.IsDestroyed) sequence.Stop();
-            if (sequence.IsRunning && sequence.IsDue(_clock)) sequence.Resume(_clock);
-        }
-        _sequences.RemoveAll(static s => !s.IsRunning);
     }
 }

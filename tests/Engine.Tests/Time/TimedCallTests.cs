@@ -72,6 +72,26 @@ public class TimedCallTests
     }
 
     [Fact]
+    public void ACallThatCancelsItselfDoesNotHoldBackTheNextDueCall()
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        Action? once = null;
+        once = () =>
+        {
+            timer.Fired.Add("first");
+            timer.CancelCalls(once);
+        };
+        timer.CallRepeating(once, 0.5f, 0.5f);
+        timer.CallLater(timer.Ring, 0.5f);
+        game.Seconds(0.5f);
+        Assert.Equal(["first", "ring@0.50"], timer.Fired);
+        Assert.False(timer.IsCallPending(once));
+        game.Seconds(1f);
+        Assert.Equal(2, timer.Fired.Count);
+    }
+
+    [Fact]
     public void CallsAndSequencesAreDroppedWhenTheirSceneIsLeft()
     {
         var (game, timer) = GameWithTimer();
