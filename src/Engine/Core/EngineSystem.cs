@@ -14,6 +14,12 @@ public abstract class EngineSystem
     /// <summary>After the components' fixed steps: step physics and deliver trigger and collision calls.</summary>
     protected internal virtual void OnFixedStep(float step) { }
 
+    /// <summary>
+    /// After the frame's fixed steps (none or several) and before frame updates: physics writes the
+    /// render poses interpolated between its last two steps; interpolation is as in <see cref="OnRender"/>.
+    /// </summary>
+    protected internal virtual void OnAfterFixedSteps(float interpolation) { }
+
     /// <summary>After frame updates, timed calls and sequences: advance tweens.</summary>
     protected internal virtual void OnAfterUpdate() { }
 

@@ -5,7 +5,8 @@ public sealed partial class GameHost
     /// <summary>
     /// Runs one frame of elapsed real time, in this order:
     /// systems' frame start; the fixed steps due (each: pending starts, component fixed steps, then
-    /// systems' fixed step, which is physics with its trigger and collision calls); pending starts;
+    /// systems' fixed step, which is physics with its trigger and collision calls); systems' after-fixed-steps
+    /// (interpolated render poses); pending starts;
     /// frame updates; timed calls and sequences; systems' after-update (tweens); late updates;
     /// systems' after-late-update (IK); rendering; end-of-frame destruction; a scene switch if due.
     /// </summary>
@@ -26,6 +27,7 @@ public sealed partial class GameHost
             Clock.EndFixedStep();
         }
         Clock.SyncFixedTime(_fixedSteps.Alpha * _fixedSteps.Step);
+        foreach (var system in _systems) system.OnAfterFixedSteps(_fixedSteps.Alpha);
 
         RunStarts();
         var updateCount = _components.Count;
