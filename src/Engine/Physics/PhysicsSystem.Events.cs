@@ -1,0 +1,119 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace MotoStunt.Engine.Physics;
+
+public sealed partial class PhysicsSystem
+{
+    private struct ContactEvent
+    {
+        public Collider A, B;
+        public Vector3 Point, Normal, RelativeVelocity;
+    }
+
+    private HashSet<(Collider Trigger, Collider Other)> _overlaps = new(64);
+    private HashSet<(Collider Trigger, Collider Other)> _previousOverlaps = new(64);
+    private readonly List<(Collider Trigger, Collider Other)> _entered = new(32);
+    private readonly List<(Collider Trigger, Collider Other)> _exited = new(32);
+    private readonly List<ContactEvent> _contacts = new(32);
+    private readonly HashSet<Arbiter> _arbitersSeen = new(32);
+    private readonly List<(Collider Trigger, Collider Other)> _scratchPairs = new(16);
+    private Action<Arbiter>? _beginCollide;
+
+    internal Action<Arbiter> BeginCollideHandler => _beginCollide ??= OnBeginCollide;
+
+    internal void NoteOverlap(Collider trigger, Collider other) => _overlaps.Add((trigger, other));
+
+    private void BeginContactTracking()
+    {
+        _overlaps.Clear();
+        _contacts.Clear();
+        _arbitersSeen.Clear();
+    }
+
+    private void OnBeginCollide(Arbiter arbiter)
+    {
+        if (!_arbitersSeen.Add(arbiter)) return;
+        ref var data = ref arbiter.Handle.Data;
+        var a = ColliderOf(data.Key.Key1);
+        var b = ColliderOf(data.Key.Key2);
+        if (a is null || b is null) return;
+        var body1 = arbiter.Body1;
+        var body2 = arbiter.Body2;
+        var point = (body1.Position.ToN() + body2.Position.ToN()) * 0.5f;
+        var normal = Vector3.Zero;
+        if ((data.UsageMask & ContactData.MaskContact0) != 0)
+        {
+            point = body1.Position.ToN() + data.Contact0.RelativePosition1.ToN();
+            normal = data.Contact0.Normal.ToN();
+        }
+        var velocity1 = body1.Velocity.ToN() + Vector3.Cross(body1.AngularVelocity.ToN(), point - body1.Position.ToN());
+        var velocity2 = body2.Velocity.ToN() + Vector3.Cross(body2.AngularVelocity.ToN(), point - body2.Position.ToN());
+        _contacts.Add(new ContactEvent { A = a, B = b, Point = point, Normal = normal, RelativeVelocity = velocity1 - velocity2 });
+    }
+
+    /// <summary>Trigger entries and exits of this step, then new contacts, to both sides.</summary>
+    private void DeliverContactEvents()
+    {
+        _entered.Clear();
+        _exited.Clear();
+        foreach (var pair in _overlaps)
+            if (!_previousOverlaps.Contains(pair)) _entered.Add(pair);
+        foreach (var pair in _previousOverlaps)
+        {
+            if (_overlaps.Contains(pair)) continue;
+            // A sleeping body is not tested this step: it is still where it was.
+            if (pair.Other.AttachedRigidbody is { IsSleeping: true }) _overlaps.Add(pair);
+            else _exited.Add(pair);
+        }
+        (_previousOverlaps, _overlaps) = (_overlaps, _previousOverlaps);
+
+        foreach (var (trigger, other) in _entered)
+        {
+            SendTriggerEnter(Receiver(other), trigger);
+            SendTriggerEnter(Receiver(trigger), other);
+        }
+        foreach (var (trigger, other) in _exited)
+        {
+            SendTriggerExit(Receiver(other), trigger);
+            SendTriggerExit(Receiver(trigger), other);
+        }
+        foreach (var contact in _contacts)
+        {
+            SendCollision(Receiver(contact.A), new Collision(contact.A, contact.B, contact.Point, -contact.Normal, contact.RelativeVelocity));
+            SendCollision(Receiver(contact.B), new Collision(contact.B, contact.A, contact.Point, contact.Normal, -contact.RelativeVelocity));
+        }
+    }
+
+    /// <summary>Drops a disabled collider's overlaps without exit calls.</summary>
+    private void ForgetOverlaps(Collider collider)
+    {
+        _scratchPairs.Clear();
+        foreach (var pair in _previousOverlaps)
+            if (pair.Trigger == collider || pair.Other == collider) _scratchPairs.Add(pair);
+        foreach (var pair in _scratchPairs) _previousOverlaps.Remove(pair);
+    }
+
+    private static SceneObject Receiver(Collider collider) => collider.AttachedRigidbody?.SceneObject ?? collider.SceneObject;
+
+    private static void SendTriggerEnter(SceneObject target, Collider other)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITriggerEnterHandler handler && components[i].IsActiveAndEnabled) handler.OnTriggerEnter(other);
+    }
+
+    private static void SendTriggerExit(SceneObject target, Collider other)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITriggerExitHandler handler && components[i].IsActiveAndEnabled) handler.OnTriggerExit(other);
+    }
+
+    private static void SendCollision(SceneObject target, Collision collision)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ICollisionEnterHandler handler && components[i].IsActiveAndEnabled) handler.OnCollisionEnter(collision);
+    }
+}

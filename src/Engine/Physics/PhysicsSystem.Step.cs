@@ -1,0 +1,31 @@
+namespace MotoStunt.Engine.Physics;
+
+public sealed partial class PhysicsSystem
+{
+    /// <summary>One physics step of dt seconds, in the order given in the class summary.</summary>
+    internal void Step(float dt)
+    {
+        if (_collidersDirty) ResolveColliders();
+        foreach (var body in _bodies) body.SyncFromTransform(dt);
+        foreach (var collider in _colliders)
+        {
+            if (collider.AttachedRigidbody is { } owner)
+            {
+                if (PlaceShapes(collider, force: false)) owner.Body!.SetActivationState(true);
+            }
+            else collider.StaticLink?.Follow(collider.Transform);
+        }
+        foreach (var body in _bodies)
+        {
+            if (body.MassDirty) body.RecomputeMass();
+            body.ApplyCenterOfMass();
+            body.ApplyForces(dt);
+        }
+        foreach (var body in _bodies)
+            if (body.Wheels.Count > 0) WheelSolver.Solve(this, body, dt);
+        BeginContactTracking();
+        _world.Step(dt, multiThread: false);
+        foreach (var body in _bodies) body.AfterStep();
+        DeliverContactEvents();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Jitter2;
+
+namespace MotoStunt.Engine.Physics;
+
+/// <summary>
+/// The physics world of a host: one Jitter2 world for every live scene's bodies and colliders (a
+/// scene's bodies leave it when their objects are disabled or destroyed on unload). Stepped in each
+/// fixed step (0.02 s) in two substeps. Added to the host on first use by any physics component.
+/// <para>
+/// One step, in order: colliders that changed are rebuilt or re-attached; bodies take teleports,
+/// kinematic moves, pending MovePosition/MoveRotation and new constraints; static colliders follow
+/// their objects; centres of mass move; forces and drag become velocity; wheel colliders cast,
+/// spring and grip; the world steps; Transforms get the new poses; trigger and collision calls go out.
+/// </para>
+/// </summary>
+public sealed partial class PhysicsSystem : EngineSystem
+{
+    /// <summary>Substeps per fixed step; Jitter2 wants steps no longer than 1/60 s.</summary>
+    public const int Substeps = 2;
+
+    private readonly World _world = new();
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<WheelCollider> _wheels = [];
+    private readonly World.WorldStep _preSubStep;
+    private bool _collidersDirty;
+    private bool _disposed;
+
+    public PhysicsSystem()
+    {
+        _world.SubstepCount = Substeps;
+        _world.BroadPhaseFilter = new TriggerFilter(this);
+        _preSubStep = PreSubStep;
+        _world.PreSubStep += _preSubStep;
+        _rayPre = RayPreFilter;
+        _sweepPre = SweepPreFilter;
+    }
+
+    /// <summary>The physics system of a host, added on first use.</summary>
+    public static PhysicsSystem For(GameHost host) => host.GetSystem<PhysicsSystem>() ?? host.AddSystem(new PhysicsSystem());
+
+    /// <summary>Gravity, m/s², world space.</summary>
+    public Vector3 Gravity
+    {
+        get => _world.Gravity.ToN();
+        set => _world.Gravity = value.ToJ();
+    }
+
+    /// <summary>Bodies in the world (for tests and tools).</summary>
+    public int BodyCount => _bodies.Count;
+
+    internal World World => _world;
+
+    protected internal override void OnFrameStart()
+    {
+        foreach (var body in _bodies) body.RestorePhysicsPose();
+    }
+
+    protected internal override void OnFixedStep(float step) => Step(step);
+
+    protected internal override void OnAfterFixedSteps(float interpolation)
+    {
+        foreach (var body in _bodies) body.WriteRenderPose(interpolation);
+    }
+
+    protected internal override void OnShutdown()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _world.Dispose();
+    }
+
+    private void PreSubStep(TimeStep step)
+    {
+        foreach (var body in _bodies) body.KeepRotationLocks();
+    }
+
+    internal void MarkCollidersDirty() => _collidersDirty = true;
+}

@@ -1,0 +1,16 @@
+namespace MotoStunt.Engine.Physics;
+
+/// <summary>
+/// Suspension spring: <see cref="Spring"/> N/m, <see cref="Damper"/> N·s/m, and
+/// <see cref="TargetPosition"/> 0..1, where along the travel (from fully extended) the spring is
+/// relaxed. Under load the wheel settles that far plus load / spring rate into its travel.
+/// Read, change and write back the whole value: it is a struct.
+/// </summary>
+public struct JointSpring
+{
+    public float Spring;
+    public float Damper;
+    public float TargetPosition;
+
+    public static JointSpring Default => new() { Spring = 35000f, Damper = 4500f, TargetPosition = 0.5f };
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace MotoStunt.Engine.Physics;
+
+public sealed partial class WheelCollider
+{
+    // Per-step working values of the wheel solver, kept here so a step allocates nothing.
+    internal Vector3 ContactPoint, ContactNormal, SuspensionAxis, ForwardDir, SidewaysDir, Arm;
+    internal Vector3 GroundVelocity;
+    internal Collider? GroundCollider;
+    internal float NormalImpulse, ForwardLimit, SidewaysLimit, BrakeLimit;
+    internal float ForwardImpulse, SidewaysImpulse, BrakeImpulse;
+    internal float ForwardSlipValue, SidewaysSlipValue;
+    internal float ForwardBias, SidewaysBias, ForwardGravity, SidewaysGravity;
+    internal bool IsGroundedThisStep, WasGrounded;
+    internal float PreviousCompression;
+    internal bool Holding;
+    internal bool HasAnchor;
+    internal Vector3 Anchor;
+    internal float AnchorSpin;
+}

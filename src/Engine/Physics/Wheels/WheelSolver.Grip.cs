@@ -1,0 +1,148 @@
+using System.Numerics;
+
+namespace MotoStunt.Engine.Physics;
+
+internal static partial class WheelSolver
+{
+    /// <summary>
+    /// Spring and damper push along the suspension axis at the contact; the ground never pulls. The
+    /// damper works on the compression rate between steps (so a resting wheel feels no damping) and
+    /// never does more in a step than stop the compressing or extending.
+    /// </summary>
+    private static void Suspend(ref BodyState state, WheelCollider wheel, Vector3 gravityStep, float dt)
+    {
+        var axis = wheel.SuspensionAxis;
+        var arm = wheel.ContactPoint - state.Centre;
+        wheel.Arm = arm;
+        var travel = wheel.SuspensionDistance;
+        var spring = wheel.SuspensionSpring;
+        var compression = MathF.Min(wheel.Compression, travel);
+        var closing = Vector3.Dot(state.PointVelocity(arm) - wheel.GroundVelocity + gravityStep, axis);
+        var rate = wheel.WasGrounded ? (compression - wheel.PreviousCompression) / dt : -closing;
+        var inverseMass = state.InverseMassAlong(arm, axis);
+        var effectiveMass = inverseMass > 1e-12f ? 1f / inverseMass : 0f;
+        var damping = MathF.Max(0f, spring.Damper) * rate * dt;
+        var most = effectiveMass * MathF.Abs(rate);
+        var impulse = spring.Spring * (compression - spring.TargetPosition * travel) * dt + Math.Clamp(damping, -most, most);
+        impulse = MathF.Max(0f, impulse);
+        if (wheel.Compression >= travel && effectiveMass > 0f)
+        {
+            // Bottomed out: stop closing and push back out of the overrun.
+            var overrun = wheel.Compression - travel;
+            impulse = MathF.Max(impulse, effectiveMass * (-closing + DriftCorrection * overrun / dt));
+        }
+        wheel.Compression = compression;
+        wheel.NormalImpulse = impulse;
+        state.ApplyImpulse(arm, axis * impulse);
+    }
+
+    /// <summary>Slips, grip limits and the held-tyre drift for this step's grip passes.</summary>
+    private static void PrepareGrip(ref BodyState state, WheelCollider wheel, Vector3 gravityStep, float dt)
+    {
+        wheel.ForwardImpulse = wheel.SidewaysImpulse = wheel.BrakeImpulse = 0f;
+        wheel.BrakeLimit = MathF.Max(0f, wheel.BrakeTorque) * dt;
+        if (!wheel.IsGroundedThisStep) return;
+        var velocity = state.PointVelocity(wheel.Arm) - wheel.GroundVelocity;
+        var along = Vector3.Dot(velocity, wheel.ForwardDir);
+        var across = Vector3.Dot(velocity, wheel.SidewaysDir);
+        var surface = wheel.AngularVelocity * wheel.Radius;
+        wheel.ForwardSlipValue = (surface - along) / MathF.Max(MathF.Max(MathF.Abs(along), MathF.Abs(surface)), MinSpeed);
+        wheel.SidewaysSlipValue = MathF.Atan(across / MathF.Max(MathF.Abs(along), MinSpeed));
+        var load = wheel.NormalImpulse;
+        var forwardCurve = wheel.ForwardFriction;
+        var sidewaysCurve = wheel.SidewaysFriction;
+        var forwardGrip = forwardCurve.Evaluate(wheel.ForwardSlipValue);
+        var sidewaysGrip = sidewaysCurve.Evaluate(wheel.SidewaysSlipValue);
+        var slide = MathF.Sqrt((along - surface) * (along - surface) + across * across);
+        wheel.Holding = MathF.Abs(along) < HoldBelowSpeed && slide < HoldBelowSlide;
+        if (wheel.Holding)
+        {
+            // Slow and barely sliding: static grip up to the curve's peak, and the tyre keeps its spot.
+            var hold = (1f - slide / HoldBelowSlide) * (1f - MathF.Abs(along) / HoldBelowSpeed);
+            forwardGrip = MathF.Max(forwardGrip, forwardCurve.Peak * hold);
+            sidewaysGrip = MathF.Max(sidewaysGrip, sidewaysCurve.Peak * hold);
+            if (!wheel.HasAnchor)
+            {
+                wheel.HasAnchor = true;
+                wheel.Anchor = wheel.ContactPoint;
+                wheel.AnchorSpin = wheel.SpinAngle;
+            }
+            var drift = wheel.ContactPoint - wheel.Anchor;
+            wheel.ForwardBias = DriftCorrection * (Vector3.Dot(drift, wheel.ForwardDir) - (wheel.SpinAngle - wheel.AnchorSpin) * wheel.Radius) / dt;
+            wheel.SidewaysBias = DriftCorrection * Vector3.Dot(drift, wheel.SidewaysDir) / dt;
+        }
+        else
+        {
+            wheel.HasAnchor = false;
+            wheel.ForwardBias = wheel.SidewaysBias = 0f;
+        }
+        wheel.ForwardLimit = load * forwardGrip;
+        wheel.SidewaysLimit = load * sidewaysGrip;
+        wheel.ForwardGravity = Vector3.Dot(gravityStep, wheel.ForwardDir);
+        wheel.SidewaysGravity = Vector3.Dot(gravityStep, wheel.SidewaysDir);
+    }
+
+    /// <summary>One pass of brake, rolling grip and side grip, each clamped to its limit (accumulated impulses).</summary>
+    private static void SolveGrip(ref BodyState state, WheelCollider wheel)
+    {
+        var inertia = wheel.Inertia;
+        if (wheel.BrakeLimit > 0f)
+        {
+            var wanted = -wheel.AngularVelocity * inertia;
+            var total = Math.Clamp(wheel.BrakeImpulse + wanted, -wheel.BrakeLimit, wheel.BrakeLimit);
+            wheel.AngularVelocity += (total - wheel.BrakeImpulse) / inertia;
+            wheel.BrakeImpulse = total;
+        }
+        if (!wheel.IsGroundedThisStep) return;
+        var arm = wheel.Arm;
+        var r = wheel.Radius;
+
+        var velocity = state.PointVelocity(arm) - wheel.GroundVelocity;
+        var slip = Vector3.Dot(velocity, wheel.ForwardDir) + wheel.ForwardGravity - wheel.AngularVelocity * r + wheel.ForwardBias;
+        var inverse = state.InverseMassAlong(arm, wheel.ForwardDir) + r * r / inertia;
+        if (inverse > 1e-12f)
+        {
+            var total = Math.Clamp(wheel.ForwardImpulse - slip / inverse, -wheel.ForwardLimit, wheel.ForwardLimit);
+            var delta = total - wheel.ForwardImpulse;
+            wheel.ForwardImpulse = total;
+            state.ApplyImpulse(arm, wheel.ForwardDir * delta);
+            wheel.AngularVelocity -= delta * r / inertia;
+        }
+
+        velocity = state.PointVelocity(arm) - wheel.GroundVelocity;
+        var side = Vector3.Dot(velocity, wheel.SidewaysDir) + wheel.SidewaysGravity + wheel.SidewaysBias;
+        inverse = state.InverseMassAlong(arm, wheel.SidewaysDir);
+        if (inverse > 1e-12f)
+        {
+            var total = Math.Clamp(wheel.SidewaysImpulse - side / inverse, -wheel.SidewaysLimit, wheel.SidewaysLimit);
+            state.ApplyImpulse(arm, wheel.SidewaysDir * (total - wheel.SidewaysImpulse));
+            wheel.SidewaysImpulse = total;
+        }
+    }
+
+    /// <summary>Spins the wheel on, records the hit, and lets go of the held spot once the tyre slides.</summary>
+    private static void Finish(WheelCollider wheel, float dt)
+    {
+        wheel.SpinAngle = Mathf.Repeat(wheel.SpinAngle + wheel.AngularVelocity * dt, 2f * MathF.PI);
+        wheel.WasGrounded = wheel.IsGroundedThisStep;
+        wheel.PreviousCompression = wheel.Compression;
+        if (!wheel.IsGroundedThisStep) return;
+        var sliding = MathF.Abs(wheel.ForwardImpulse) >= wheel.ForwardLimit * 0.999f && wheel.ForwardLimit > 0f ||
+                      MathF.Abs(wheel.SidewaysImpulse) >= wheel.SidewaysLimit * 0.999f && wheel.SidewaysLimit > 0f;
+        if (sliding) wheel.HasAnchor = false;
+        var hit = new WheelHit
+        {
+            Point = wheel.ContactPoint,
+            Normal = wheel.ContactNormal,
+            Force = wheel.NormalImpulse / dt,
+            ForwardDir = wheel.ForwardDir,
+            SidewaysDir = wheel.SidewaysDir,
+            ForwardSlip = wheel.ForwardSlipValue,
+            SidewaysSlip = wheel.SidewaysSlipValue,
+            ForwardForce = wheel.ForwardImpulse / dt,
+            SidewaysForce = wheel.SidewaysImpulse / dt,
+            Collider = wheel.GroundCollider!,
+        };
+        wheel.SetContact(hit, wheel.Compression);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using MotoStunt.Engine.Physics;
+
+namespace MotoStunt.Engine.Tests.Physics;
+
+/// <summary>Trigger and collision calls reach the components that game code puts on its objects.</summary>
+public class ContactCallbackTests
+{
+    private sealed class Recorder : Component, ITriggerEnterHandler, ITriggerExitHandler, ICollisionEnterHandler
+    {
+        public readonly List<string> Entered = [];
+        public readonly List<string> Exited = [];
+        public readonly List<Collision> Collisions = [];
+        public void OnTriggerEnter(Collider other) => Entered.Add(other.Name);
+        public void OnTriggerExit(Collider other) => Exited.Add(other.Name);
+        public void OnCollisionEnter(Collision collision) => Collisions.Add(collision);
+    }
+
+    [Fact]
+    public void BodyWithTwoCollidersCrossingTriggerEntersOncePerColliderAndTriggerHearsBoth()
+    {
+        Recorder bike = null!, checkpoint = null!;
+        using var scene = PhysicsScene.Build(s =>
+        {
+            var cp = s.CreateObject("CP_1");
+            cp.Transform.Position = new Vector3(0f, 1f, 5f);
+            var trigger = cp.AddComponent<BoxCollider>();
+            trigger.Size = new Vector3(4f, 4f, 0.5f);
+            trigger.IsTrigger = true;
+            checkpoint = cp.AddComponent<Recorder>();
+
+            var root = s.CreateObject("Bike");
+            root.Transform.Position = new Vector3(0f, 1f, 0f);
+            var body = root.AddComponent<RigidBody>();
+            body.UseGravity = false;
+            body.Velocity = new Vector3(0f, 0f, 10f);
+            root.AddComponent<SphereCollider>().Radius = 0.3f;
+            var front = s.CreateObject("Front", root.Transform);
+            front.Transform.LocalPosition = new Vector3(0f, 0f, 0.8f);
+            front.AddComponent<SphereCollider>().Radius = 0.3f;
+            bike = root.AddComponent<Recorder>();
+        });
+        scene.Seconds(1.5f);
+        Assert.Equal(["CP_1", "CP_1"], bike.Entered);
+        Assert.Equal(["CP_1", "CP_1"], bike.Exited);
+        Assert.Equal(["Bike", "Front"], checkpoint.Entered.Order());
+        Assert.Empty(bike.Collisions);
+    }
+
+    [Fact]
+    public void CollisionReportsOtherObjectsTagPointAndClosingSpeed()
+    {
+        Recorder box = null!;
+        using var scene = PhysicsScene.Build(s =>
+        {
+            PhysicsScene.Ground(s, tag: "LevelFail");
+            var body = PhysicsScene.Box(s, "Box", new Vector3(0f, 2.5f, 0f), Vector3.One);
+            box = body.SceneObject.AddComponent<Recorder>();
+        });
+        scene.Seconds(1.5f);
+        var hit = Assert.Single(box.Collisions);
+        Assert.Equal("LevelFail", hit.Tag);
+        Assert.Equal("Ground", hit.SceneObject.Name);
+        Assert.True(MathF.Abs(hit.Point.Y) < 0.1f, $"contact point {hit.Point} should lie on the ground surface");
+        Assert.True(hit.RelativeVelocity.Y < -4f, $"relative velocity {hit.RelativeVelocity}: a 2 m drop lands at about 6 m/s");
+        Assert.True(hit.Normal.Y > 0.9f, $"normal {hit.Normal} should point up, from the ground to the box");
+    }
+}
