@@ -4,7 +4,10 @@ using MotoStunt.Engine.Rendering.Raylib;
 
 namespace MotoStunt.App;
 
-/// <summary>The game loop in a window: each frame gets the real time since the previous one.</summary>
+/// <summary>
+/// The game loop in a window: each frame gets the real time since the previous one. Minimizing the
+/// window tells the game it went to the background, restoring it that it came back.
+/// </summary>
 internal static class WindowLoop
 {
     public static void Run(GameHost host, RaylibWindow window, RunSettings settings, FrameStats stats)
@@ -14,9 +17,15 @@ internal static class WindowLoop
         var run = Stopwatch.StartNew();
         var frameClock = new Stopwatch();
         var elapsed = GameHost.DefaultHeadlessFrameTime;
+        var inBackground = false;
         for (var i = 0; i < frames && !host.QuitRequested && !window.ShouldClose; i++)
         {
             frameClock.Restart();
+            if (window.IsMinimized != inBackground)
+            {
+                inBackground = !inBackground;
+                host.SetApplicationPaused(inBackground);
+            }
             window.BeginFrame();
             host.RunFrame(elapsed);
             var last = i == frames - 1 || run.Elapsed.TotalSeconds >= limit;

@@ -17,7 +17,9 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Matches(StatsLine(), stats[0]);
         Assert.StartsWith("frames=300 ", stats[0]);
         Assert.True(File.Exists(Path.Combine(_dataDir, "settings.db")), "no settings database in the data folder");
-        Assert.True(File.Exists(Path.Combine(_dataDir, "logs", "motostunt.log")), "no log file in the data folder");
+        var logFile = Path.Combine(_dataDir, "logs", "motostunt.log");
+        Assert.True(File.Exists(logFile), "no log file in the data folder");
+        Assert.Contains("Scene 'F_Startup' loaded.", File.ReadAllText(logFile));
     }
 
     [Theory]

@@ -38,6 +38,9 @@ public sealed class RaylibWindow : IDisposable
 
     public bool IsFullScreen => IsWindowFullscreen();
 
+    /// <summary>True while the window is minimized: the desktop's "app in the background".</summary>
+    public bool IsMinimized => IsWindowMinimized();
+
     /// <summary>Starts a frame's drawing; handles F11.</summary>
     public void BeginFrame()
     {
