@@ -62,9 +62,8 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            using (var host = CreateHost(settings))
+            using (var host = CreateHost(settings, WindowSystems.Add))
             {
-                WindowSystems.Add(host);
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 WindowLoop.Run(host, window, settings, stats);
             }
@@ -73,9 +72,11 @@ internal static class GameRunner
         return 0;
     }
 
-    private static GameHost CreateHost(RunSettings settings)
+    /// <summary>Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.</summary>
+    private static GameHost CreateHost(RunSettings settings, Action<GameHost>? addWindowSystems = null)
     {
         var host = new GameHost();
+        addWindowSystems?.Invoke(host);
         GameBootstrap.Configure(host);
         DeviceSetup.Configure(host, settings);
         return host;

@@ -1,7 +1,11 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Audio.Raylib;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.Input.Raylib;
 using MotoStunt.Engine.Rendering.Raylib;
+using MotoStunt.Engine.UI;
+using MotoStunt.Engine.UI.Raylib;
 
 namespace MotoStunt.App;
 
@@ -10,8 +14,12 @@ internal static class WindowSystems
 {
     public static void Add(GameHost host)
     {
+        // Input first: every other system and component reads this frame's input.
+        host.AddSystem(new InputSystem(new RaylibInputSource()));
         host.AddSystem(new TemporaryTitleCard("MotoStunt"));
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));
+        // The interface draws over everything, so it stays the last system added.
+        host.AddSystem(new UiSystem(new RaylibUiBackend()));
     }
 }

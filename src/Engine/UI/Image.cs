@@ -11,7 +11,8 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// Draws a picture (or plain colour without one) over its rectangle. A simple image shows only the
 /// part given by <see cref="FillAmount"/>: horizontal fill grows from the left (origin 0) or right (1),
 /// vertical from the bottom (0) or top (1), radial 360 sweeps from the bottom (0), right (1), top (2)
-/// or left (3), clockwise unless <see cref="FillClockwise"/> is cleared. Sliced images ignore the fill.
+/// or left (3), clockwise unless <see cref="FillClockwise"/> is cleared. Sliced images take the
+/// linear fills (a rounded bar keeps its caps) and ignore the radial one.
 /// </summary>
 public sealed partial class Image : Graphic
 {
@@ -41,14 +42,39 @@ public sealed partial class Image : Graphic
         var uv = SpriteUv();
         if (Type == ImageType.Sliced && Sprite is { } sliced && sliced.Border != Vector4.Zero)
         {
-            AddSliced(vertices, rect, sliced, uv, color);
+            AddSliced(vertices, rect, sliced, uv, color, LinearFillArea(rect));
             return;
         }
         if (PreserveAspect && Sprite is { } s) rect = FitAspect(rect, s.Region.Width / s.Region.Height);
         if (_fillAmount <= 0f) return;
         if (_fillAmount >= 1f) AddQuad(vertices, rect, uv, color);
         else if (FillMethod == FillMethod.Radial360) AddRadial(vertices, rect, uv, color);
-        else AddLinearFill(vertices, rect, uv, color);
+        else AddClipped(vertices, rect, uv, color, LinearFillArea(rect));
+    }
+
+    /// <summary>The part of the rectangle a linear fill shows (all of it when full or radial).</summary>
+    private Rect LinearFillArea(Rect rect)
+    {
+        var f = _fillAmount;
+        if (f >= 1f || FillMethod == FillMethod.Radial360) return rect;
+        if (FillMethod == FillMethod.Horizontal)
+            return FillOrigin == 1 ? new Rect(rect.XMax - rect.Width * f, rect.Y, rect.Width * f, rect.Height)
+                                   : new Rect(rect.X, rect.Y, rect.Width * f, rect.Height);
+        return FillOrigin == 1 ? new Rect(rect.X, rect.YMax - rect.Height * f, rect.Width, rect.Height * f)
+                               : new Rect(rect.X, rect.Y, rect.Width, rect.Height * f);
+    }
+
+    /// <summary>Adds the part of a quad inside clip, with texture coordinates cut to match.</summary>
+    private static void AddClipped(List<UIVertex> vertices, Rect area, Rect uv, Color32 color, Rect clip)
+    {
+        var shown = area.Intersect(clip);
+        if (shown.Width <= 0f || shown.Height <= 0f) return;
+        var t0 = (shown.Min - area.Min) / area.Size;
+        var t1 = (shown.Max - area.Min) / area.Size;
+        // uv.Y is the top row: the area's bottom maps to uv.YMax.
+        var part = Rect.FromMinMax(new Vector2(uv.X + uv.Width * t0.X, uv.YMax - uv.Height * t1.Y),
+                                   new Vector2(uv.X + uv.Width * t1.X, uv.YMax - uv.Height * t0.Y));
+        AddQuad(vertices, shown, part, color);
     }
 
     /// <summary>The sprite's texture region as a uv rectangle (Y = top v); the whole texture without one.</summary>
@@ -70,29 +96,7 @@ public sealed partial class Image : Graphic
         return new Rect(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
     }
 
-    private void AddLinearFill(List<UIVertex> vertices, Rect rect, Rect uv, Color32 color)
-    {
-        var f = _fillAmount;
-        if (FillMethod == FillMethod.Horizontal)
-        {
-            var fromRight = FillOrigin == 1;
-            var area = fromRight ? new Rect(rect.XMax - rect.Width * f, rect.Y, rect.Width * f, rect.Height)
-                                 : new Rect(rect.X, rect.Y, rect.Width * f, rect.Height);
-            var part = fromRight ? new Rect(uv.XMax - uv.Width * f, uv.Y, uv.Width * f, uv.Height)
-                                 : new Rect(uv.X, uv.Y, uv.Width * f, uv.Height);
-            AddQuad(vertices, area, part, color);
-            return;
-        }
-        var fromTop = FillOrigin == 1;
-        // uv rows run downwards: the bottom of the picture is uv.YMax.
-        var vArea = fromTop ? new Rect(rect.X, rect.YMax - rect.Height * f, rect.Width, rect.Height * f)
-                            : new Rect(rect.X, rect.Y, rect.Width, rect.Height * f);
-        var vPart = fromTop ? new Rect(uv.X, uv.Y, uv.Width, uv.Height * f)
-                            : new Rect(uv.X, uv.YMax - uv.Height * f, uv.Width, uv.Height * f);
-        AddQuad(vertices, vArea, vPart, color);
-    }
-
-    private static void AddSliced(List<UIVertex> vertices, Rect rect, Sprite sprite, Rect uv, Color32 color)
+    private static void AddSliced(List<UIVertex> vertices, Rect rect, Sprite sprite, Rect uv, Color32 color, Rect clip)
     {
         var b = sprite.Border; // left, bottom, right, top, in texture pixels = canvas units
         var shrink = MathF.Min(1f, MathF.Min(rect.Width / MathF.Max(1e-4f, b.X + b.Z), rect.Height / MathF.Max(1e-4f, b.Y + b.W)));
@@ -108,7 +112,7 @@ public sealed partial class Image : Graphic
             var area = new Rect(xs[col], ys[row], xs[col + 1] - xs[col], ys[row + 1] - ys[row]);
             if (area.Width <= 0f || area.Height <= 0f) continue;
             var part = new Rect(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
-            AddQuad(vertices, area, part, color);
+            AddClipped(vertices, area, part, color, clip);
         }
     }
 }

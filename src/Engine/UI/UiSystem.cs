@@ -45,6 +45,8 @@ public sealed partial class UiSystem(IUiBackend? backend = null) : EngineSystem
 
     public Font GetFont(FontStyle style) => backend?.GetFont(style) ?? Font.Fallback;
 
+    protected internal override void OnShutdown() => (backend as IDisposable)?.Dispose();
+
     internal void AddCanvas(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);

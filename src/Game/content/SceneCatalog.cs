@@ -22,13 +22,15 @@ public static class SceneCatalog
         new(MenuScene, PlaceholderScene.Build),
         new(UpgradeScene, PlaceholderScene.Build),
         new(GameScene, PlaceholderScene.Build),
-        new(LoadingScene, PlaceholderScene.Build),
+        new(LoadingScene, LoadingSceneBuilder.Build),
     ];
 
     /// <summary>Scenes for development and checks, by name ("showroom", "test-track", "ui-gallery", ...).</summary>
     public static IReadOnlyDictionary<string, SceneDefinition> DevelopmentScenes { get; } =
         new Dictionary<string, SceneDefinition>(StringComparer.Ordinal)
         {
+            [LoadingChecks.CheckScene] = new(LoadingChecks.CheckScene, LoadingChecks.BuildCheck),
+            [LoadingChecks.HoldScene] = new(LoadingChecks.HoldScene, LoadingChecks.BuildHold),
         };
 
     /// <summary>True when name is a build-list or development scene.</summary>

@@ -16,13 +16,22 @@ public class SceneCatalogTests
     [Fact]
     public void EveryCatalogSceneBuildsAndRuns()
     {
-        foreach (var name in SceneCatalog.AllNames)
+        // Development scenes aim the loading page by writing the shared target; keep it for other tests.
+        var sceneToLoad = StaticVariables.str_SceneToLoad;
+        try
         {
-            using var host = new GameHost();
-            GameBootstrap.Configure(host);
-            host.Start(name);
-            host.RunFrames(3);
-            Assert.Equal(name, host.Scenes.Active.Name);
+            foreach (var name in SceneCatalog.AllNames)
+            {
+                using var host = new GameHost();
+                GameBootstrap.Configure(host);
+                host.Start(name);
+                host.RunFrames(3);
+                Assert.Equal(name, host.Scenes.Active.Name);
+            }
+        }
+        finally
+        {
+            StaticVariables.str_SceneToLoad = sceneToLoad;
         }
     }
 

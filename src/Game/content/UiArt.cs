@@ -1,0 +1,38 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.UI;
+
+namespace MotoStunt.Game;
+
+/// <summary>Interface pictures made in code: gradients and rounded panels, shared by every page.</summary>
+public static class UiArt
+{
+    private static Sprite? _rounded;
+
+    /// <summary>A white rounded rectangle with soft edges, sliced so corners keep their radius at any size.</summary>
+    public static Sprite RoundedPanel => _rounded ??= MakeRounded(64, 24f);
+
+    /// <summary>A tall strip fading from top to bottom; stretch it over a page for a backdrop.</summary>
+    public static Sprite VerticalGradient(Color top, Color bottom, int height = 256)
+    {
+        var texture = new Texture(1, height, new byte[height * 4], "Gradient") { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
+        for (var y = 0; y < height; y++) texture.SetPixel(0, y, Color.Lerp(top, bottom, y / (height - 1f)));
+        return Sprite.Create(texture);
+    }
+
+    private static Sprite MakeRounded(int size, float radius)
+    {
+        var texture = new Texture(size, size, new byte[size * size * 4], "RoundedPanel") { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
+        var half = size * 0.5f;
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            // Distance outside a rounded box, through the pixel centre; one pixel of fade for smooth edges.
+            var q = new Vector2(MathF.Abs(x + 0.5f - half), MathF.Abs(y + 0.5f - half)) - new Vector2(half - radius);
+            var outside = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+            texture.SetPixel(x, y, Color.White.WithAlpha(Mathf.Clamp01(0.5f - outside)));
+        }
+        return Sprite.Create(texture, border: new Vector4(radius + 2f));
+    }
+}
