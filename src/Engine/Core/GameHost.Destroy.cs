@@ -69,7 +69,7 @@ public sealed partial class GameHost
             child.SceneObject.IsDestroyed = true;
             DestroyComponentsOf(child.SceneObject);
         }
-        foreach (var system in _systems) system.OnObjectDestroyed(sceneObject);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnObjectDestroyed(sceneObject);
     }
 
     private void DestroyComponentNow(Component component)

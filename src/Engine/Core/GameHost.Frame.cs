@@ -13,7 +13,8 @@ public sealed partial class GameHost
     public void RunFrame(float elapsedSeconds)
     {
         Clock.BeginFrame(MathF.Max(0f, elapsedSeconds));
-        foreach (var system in _systems) system.OnFrameStart();
+        // Index loops: a hook may add a system (a tween started by a pointer event adds the tweens).
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnFrameStart();
 
         var steps = _fixedSteps.Advance(Clock.FrameDeltaTime);
         for (var s = 0; s < steps; s++)
@@ -23,23 +24,23 @@ public sealed partial class GameHost
             var count = _components.Count;
             for (var i = 0; i < count; i++)
                 if (_components[i].Live) _components[i].FixedUpdate();
-            foreach (var system in _systems) system.OnFixedStep(Clock.FixedDeltaTime);
+            for (var i = 0; i < _systems.Count; i++) _systems[i].OnFixedStep(Clock.FixedDeltaTime);
             Clock.EndFixedStep();
         }
         Clock.SyncFixedTime(_fixedSteps.Alpha * _fixedSteps.Step);
-        foreach (var system in _systems) system.OnAfterFixedSteps(_fixedSteps.Alpha);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterFixedSteps(_fixedSteps.Alpha);
 
         RunStarts();
         var updateCount = _components.Count;
         for (var i = 0; i < updateCount; i++)
             if (_components[i].Live && _components[i].Started) _components[i].Update();
         Scheduler.Run();
-        foreach (var system in _systems) system.OnAfterUpdate();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterUpdate();
         var lateCount = _components.Count;
         for (var i = 0; i < lateCount; i++)
             if (_components[i].Live && _components[i].Started) _components[i].LateUpdate();
-        foreach (var system in _systems) system.OnAfterLateUpdate();
-        foreach (var system in _systems) system.OnRender(_fixedSteps.Alpha);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterLateUpdate();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].OnRender(_fixedSteps.Alpha);
 
         ProcessDestroyQueue();
         Clock.EndFrame();

@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 
 namespace MotoStunt.Engine.Tests.Core;
 
-/// <summary>Systems' after-fixed-steps hook runs once a frame, after every fixed step and before frame updates.</summary>
+/// <summary>When systems' hooks run, and systems added while they run.</summary>
 public class SystemHookTests
 {
     private sealed class Log : List<string>;
@@ -31,5 +31,30 @@ public class SystemHookTests
         host.Start("S");
         host.RunFrame(frameTime);
         Assert.Equal(expected, log);
+    }
+
+    private sealed class Counter : EngineSystem
+    {
+        public int Frames;
+        protected internal override void OnFrameStart() => Frames++;
+    }
+
+    /// <summary>Adds a system from inside a hook, as a pointer event that starts the first tween does.</summary>
+    private sealed class AddsOnFirstFrame : EngineSystem
+    {
+        public Counter? Added;
+        protected internal override void OnFrameStart() => Added ??= Host.AddSystem(new Counter());
+    }
+
+    [Fact]
+    public void SystemAddedDuringAHookJoinsTheFrameWithoutBreakingIt()
+    {
+        using var host = new GameHost();
+        var adder = host.AddSystem(new AddsOnFirstFrame());
+
+        host.RunFrames(3);
+
+        Assert.NotNull(adder.Added);
+        Assert.Equal(3, adder.Added!.Frames);
     }
 }
