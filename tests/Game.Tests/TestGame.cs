@@ -19,6 +19,8 @@ public sealed class TestGame : IDisposable
         ExternalInterfaceHandler.mInstance = null;
         Sound_Manager._instance = null;
         SoundsHandler.Instance = null;
+        Sound_Pref.Sound = true;
+        PageEntryAnimation._instance = null;
         Host.Scenes.Add(new SceneDefinition("First", buildFirst ?? (_ => { })));
         Host.Scenes.Add(new SceneDefinition("Second", buildSecond ?? (_ => { })));
         Host.Start("First");
