@@ -4,10 +4,14 @@ namespace MotoStunt.Engine.Storage;
 
 public sealed partial class SqliteSettingsStore
 {
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
     /// <summary>
-    /// Opens the store at path. A file that can't be opened or read (overwritten with garbage, cut
-    /// short) is moved aside as "NAME.corrupt-N" and a fresh store starts; if even that fails, the
-    /// settings live in memory for this run. Never throws for a bad file.
+    /// Opens the store at path. A damaged file (overwritten with garbage, cut short) is moved aside
+    /// as "NAME.corrupt-N" and a fresh store starts. A file that is healthy but can't be used now
+    /// (held by another running copy of the game, no permission) is left alone and the settings
+    /// live in memory for this run. Never throws for a bad file.
     /// </summary>
     public static ISettingsStore Open(string path)
     {
@@ -15,12 +19,12 @@ public sealed partial class SqliteSettingsStore
         {
             return new SqliteSettingsStore(path);
         }
-        catch (SqliteException e)
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             var aside = MoveAside(path);
             Log.Error($"Settings database {path} could not be read ({e.Message}); moved it to {aside} and started fresh settings.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             return InMemory(path, e);
         }
@@ -36,7 +40,7 @@ public sealed partial class SqliteSettingsStore
 
     private static MemorySettingsStore InMemory(string path, Exception e)
     {
-        Log.Error($"Settings database {path} could not be created ({e.Message}); settings are kept in memory for this run only.");
+        Log.Error($"Settings database {path} could not be opened ({e.Message}); settings are kept in memory for this run only.");
         return new MemorySettingsStore();
     }
 
@@ -45,7 +49,11 @@ public sealed partial class SqliteSettingsStore
         var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
         // No pooling: a damaged file must be fully closed before it can be moved aside.
-        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+        // A short busy time-out: another copy of the game holds the lock only while it writes.
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false, DefaultTimeout = 2,
+        };
         var connection = new SqliteConnection(builder.ToString());
         try
         {
@@ -59,7 +67,7 @@ public sealed partial class SqliteSettingsStore
             Execute(connection, "PRAGMA synchronous = FULL");
             var check = Scalar(connection, "PRAGMA quick_check");
             if (!string.Equals(check, "ok", StringComparison.Ordinal))
-                throw new SqliteException($"integrity check failed: {check}", 11);
+                throw new SqliteException($"integrity check failed: {check}", SqliteCorrupt);
             Execute(connection, "CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
             return connection;
         }
