@@ -108,7 +108,7 @@ public sealed partial class RigidBody : Component
     public Quaternion Rotation => Body is null ? Transform.Rotation : Body.Orientation.ToN();
 
     /// <summary>Centre of mass in world space.</summary>
-    public Vector3 WorldCenterOfMass => Body is null ? Transform.TransformPoint(CenterOfMass) : Body.Position.ToN();
+    public Vector3 WorldCenterOfMass => Position + Vector3.Transform(CenterOfMass, Rotation);
 
     /// <summary>True while the body rests and is not simulated; any force, impulse or contact wakes it.</summary>
     public bool IsSleeping => Body is not null && !Body.IsActive;

@@ -25,4 +25,116 @@ public class WheelColliderTests
             Assert.True(MathF.Abs(sag - expected) < 0.05f * expected, $"{wheel.Name}: compression beyond rest {sag:F4} m, expected weight/spring = {expected:F4} m");
         }
     }
+
+    private static (PhysicsScene Scene, TestVehicle Cart) CartOnGround(Vector3 position, Quaternion? slope = null)
+    {
+        TestVehicle cart = null!;
+        var tilt = slope ?? Quaternion.Identity;
+        var scene = PhysicsScene.Build(s =>
+        {
+            var ground = PhysicsScene.Ground(s, tag: "street");
+            ground.Transform.Rotation = tilt;
+            ground.Transform.Position = Vector3.Transform(new Vector3(0f, -0.5f, 0f), tilt);
+            cart = TestVehicle.Build(s, Vector3.Transform(position, tilt), tilt);
+        });
+        return (scene, cart);
+    }
+
+    [Fact]
+    public void UnderMotorTorqueWheelSpinMatchesGroundSpeedWhileGripHolds()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
+        using var _ = scene;
+        cart.SetMotor(150f);
+        scene.Seconds(4f);
+        var speed = cart.ForwardSpeed;
+        Assert.True(speed > 2f, $"cart reached only {speed} m/s");
+        foreach (var wheel in cart.Wheels)
+        {
+            var rolling = speed / (2f * MathF.PI * wheel.Radius) * 60f;
+            Assert.True(MathF.Abs(wheel.Rpm - rolling) < 0.05f * rolling, $"{wheel.Name}: {wheel.Rpm:F1} rpm, ground speed gives {rolling:F1} rpm");
+            Assert.True(wheel.GetGroundHit(out var hit) && hit.Collider.Tag == "street", "the hit names the ground by its tag");
+        }
+    }
+
+    [Fact]
+    public void BrakeTorqueStopsARollingVehicle()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
+        using var _ = scene;
+        cart.Body.Velocity = new Vector3(0f, 0f, 12f);
+        scene.Seconds(1f);
+        var rolling = cart.ForwardSpeed;
+        cart.SetBrake(1500f);
+        scene.Seconds(5f);
+        Assert.True(rolling > 10f, $"the cart should roll freely first: {rolling} m/s");
+        Assert.True(MathF.Abs(cart.ForwardSpeed) < 0.05f, $"still moving at {cart.ForwardSpeed} m/s after braking");
+        Assert.All(cart.Wheels, w => Assert.True(MathF.Abs(w.Rpm) < 1f, $"{w.Name} still spins at {w.Rpm} rpm"));
+    }
+
+    [Fact]
+    public void SidewaysPushGivesSideSlipAndSideForceThatFollowsTheCurve()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
+        using var _ = scene;
+        cart.Body.Velocity = new Vector3(0f, 0f, 10f);
+        scene.Seconds(1f);
+        cart.Body.Velocity += new Vector3(3f, 0f, 0f);
+        scene.Steps(1);
+        foreach (var wheel in cart.Wheels)
+        {
+            Assert.True(wheel.GetGroundHit(out var hit), $"{wheel.Name} left the ground");
+            var expectedSlip = MathF.Atan(3f / 10f);
+            Assert.True(MathF.Abs(hit.SidewaysSlip - expectedSlip) < 0.05f, $"{wheel.Name}: sideways slip {hit.SidewaysSlip}, pushed at about {expectedSlip}");
+            var grip = wheel.SidewaysFriction.Evaluate(hit.SidewaysSlip);
+            var expectedForce = -grip * hit.Force;
+            Assert.True(MathF.Abs(hit.SidewaysForce - expectedForce) < 0.05f * MathF.Abs(expectedForce),
+                $"{wheel.Name}: side force {hit.SidewaysForce:F0} N, curve gives {expectedForce:F0} N at slip {hit.SidewaysSlip:F3} and load {hit.Force:F0} N");
+        }
+    }
+
+    [Fact]
+    public void InTheAirNoWheelIsGroundedAndTheHitIsEmpty()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 20f, 0f));
+        using var _ = scene;
+        scene.Steps(3);
+        foreach (var wheel in cart.Wheels)
+        {
+            Assert.False(wheel.IsGrounded, $"{wheel.Name} grounded in the air");
+            Assert.False(wheel.GetGroundHit(out var hit));
+            Assert.Null(hit.Collider);
+            Assert.Equal(0f, hit.Force);
+        }
+    }
+
+    [Fact]
+    public void DisabledWheelLetsGoAndEnabledWheelCarriesAgain()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
+        using var _ = scene;
+        scene.Seconds(1f);
+        foreach (var w in cart.Wheels) w.Enabled = false;
+        scene.Seconds(1f);
+        var lowered = cart.Body.Position.Y;
+        Assert.All(cart.Wheels, w => Assert.False(w.IsGrounded));
+        foreach (var w in cart.Wheels) w.Enabled = true;
+        scene.Seconds(2f);
+        Assert.All(cart.Wheels, w => Assert.True(w.IsGrounded));
+        Assert.True(cart.Body.Position.Y > lowered + 0.1f, $"the cart should rise on its wheels again: {lowered} -> {cart.Body.Position.Y}");
+    }
+
+    [Fact]
+    public void ParkedOnTenDegreeSlopeWithBrakeCreepsLessThanFiveCentimetresInTenSeconds()
+    {
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -10f * Mathf.Deg2Rad);
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f), tilt);
+        using var _ = scene;
+        cart.SetBrake(3000f);
+        scene.Seconds(1f); // settle on the springs
+        var parked = cart.Body.Position;
+        scene.Seconds(10f);
+        var creep = (cart.Body.Position - parked).Length();
+        Assert.True(creep < 0.05f, $"parked cart crept {creep * 100f:F2} cm in 10 s");
+    }
 }

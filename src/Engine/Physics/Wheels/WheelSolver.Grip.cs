@@ -99,14 +99,25 @@ internal static partial class WheelSolver
 
         var velocity = state.PointVelocity(arm) - wheel.GroundVelocity;
         var slip = Vector3.Dot(velocity, wheel.ForwardDir) + wheel.ForwardGravity - wheel.AngularVelocity * r + wheel.ForwardBias;
-        var inverse = state.InverseMassAlong(arm, wheel.ForwardDir) + r * r / inertia;
+        // A brake with capacity left holds the wheel to the body: the tyre then pushes the body alone
+        // and the brake takes the reaction, which settles a braked wheel in one pass instead of many.
+        var held = wheel.BrakeLimit > 0f && MathF.Abs(wheel.BrakeImpulse) < wheel.BrakeLimit;
+        var bodyInverse = state.InverseMassAlong(arm, wheel.ForwardDir);
+        var inverse = held ? bodyInverse : bodyInverse + r * r / inertia;
         if (inverse > 1e-12f)
         {
             var total = Math.Clamp(wheel.ForwardImpulse - slip / inverse, -wheel.ForwardLimit, wheel.ForwardLimit);
             var delta = total - wheel.ForwardImpulse;
             wheel.ForwardImpulse = total;
             state.ApplyImpulse(arm, wheel.ForwardDir * delta);
-            wheel.AngularVelocity -= delta * r / inertia;
+            var reaction = delta * r;
+            if (held)
+            {
+                var brake = Math.Clamp(wheel.BrakeImpulse + reaction, -wheel.BrakeLimit, wheel.BrakeLimit);
+                reaction -= brake - wheel.BrakeImpulse;
+                wheel.BrakeImpulse = brake;
+            }
+            wheel.AngularVelocity -= reaction / inertia;
         }
 
         velocity = state.PointVelocity(arm) - wheel.GroundVelocity;
