@@ -86,6 +86,21 @@ public class GraphicMeshTests
     }
 
     [Fact]
+    public void SlicedBarFillsFromTheLeftAndKeepsItsCorners()
+    {
+        using var ui = WithImage(out var image, new(400, 40));
+        image.Sprite = Sprite.Create(new Texture(64, 64, new byte[64 * 64 * 4]), border: new Vector4(16));
+        image.Type = ImageType.Sliced;
+        image.FillAmount = 0.5f;
+        var mesh = image.GetMesh();
+        var (min, max, area) = Extent(mesh);
+        Assert.True(min == new Vector2(-200, -20) && max == new Vector2(0, 20) && MathF.Abs(area - 8000f) < 0.01f, $"{min}..{max}, area {area}");
+        // The left corner keeps the sprite's corner texels: 16 units map to 16 of 64 texels.
+        foreach (var v in mesh)
+            if (v.Position.X == -184f) Assert.True(MathF.Abs(v.Uv.X - 0.25f) < 1e-4f, $"corner edge uv {v.Uv}");
+    }
+
+    [Fact]
     public void FillAmountIsClampedAndEmptyDrawsNothing()
     {
         using var ui = WithImage(out var image, new(100, 10));
