@@ -41,9 +41,10 @@ public sealed class Sequence
         _startedFrame = clock.FrameCount;
     }
 
-    internal bool IsDue(GameClock clock) => _wait.Kind switch
+    /// <summary>Whether the wait is over; a sequence never resumes in the frame in which it yielded.</summary>
+    internal bool IsDue(GameClock clock) => clock.FrameCount > _startedFrame && _wait.Kind switch
     {
-        Wait.WaitKind.NextFrame => clock.FrameCount > _startedFrame,
+        Wait.WaitKind.NextFrame => true,
         Wait.WaitKind.GameSeconds => clock.FrameTime >= _resumeAt - 1e-5f,
         Wait.WaitKind.RealSeconds => clock.UnscaledTime >= _resumeAt - 1e-5f,
         _ => _wait.Condition!(),

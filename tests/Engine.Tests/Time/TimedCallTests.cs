@@ -106,6 +106,27 @@ public class TimedCallTests
     }
 
     [Fact]
+    public void ASequenceStartedByATimedCallWithAZeroWaitResumesOnTheNextFrameOnly()
+    {
+        var (game, timer) = GameWithTimer();
+        using var _ = game;
+        var resumes = 0;
+        IEnumerator<Wait> ZeroWaits()
+        {
+            while (true)
+            {
+                yield return Wait.ForSeconds(0f);
+                resumes++;
+            }
+        }
+        timer.CallLater(() => timer.StartSequence(ZeroWaits()), 0f);
+        game.Frames(1);
+        Assert.True(resumes == 0, $"resumed {resumes} times in the frame it started");
+        game.Frames(3);
+        Assert.True(resumes == 3, $"resumed {resumes} times in 3 frames");
+    }
+
+    [Fact]
     public void ASurvivingObjectKeepsItsCallsAcrossASceneLoad()
     {
         var (game, timer) = GameWithTimer();
