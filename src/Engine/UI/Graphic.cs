@@ -6,7 +6,8 @@ namespace MotoStunt.Engine.UI;
 /// Something an interface element draws: it fills a mesh in its rectangle each time it is drawn,
 /// lets the object's <see cref="IMeshModifier"/>s edit it, and takes pointer hits over its
 /// rectangle when <see cref="RaycastTarget"/> is set. A disabled graphic is neither drawn nor hit.
-/// The drawn colour is vertex colour × <see cref="Tint"/> × the cross-fade alpha.
+/// The drawn colour is vertex colour × <see cref="Tint"/> × the cross-fade alpha. A subclass that
+/// overrides Update must call the base, which runs the cross-fade.
 /// </summary>
 public abstract class Graphic : Component
 {

@@ -25,7 +25,10 @@ public sealed class PointerEventData
 /// <summary>The pointer went down on this element (or a child without a handler of its own).</summary>
 public interface IPointerDownHandler { void OnPointerDown(PointerEventData data); }
 
-/// <summary>The pointer that went down on this element was released, wherever it is now.</summary>
+/// <summary>
+/// The pointer that went down on this element was released, wherever it is now. An element hidden
+/// while held gets no release: a held control should also let go in its OnDisable (as Button does).
+/// </summary>
 public interface IPointerUpHandler { void OnPointerUp(PointerEventData data); }
 
 /// <summary>The pointer went down and up on this element without dragging.</summary>

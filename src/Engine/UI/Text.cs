@@ -16,8 +16,14 @@ public sealed partial class Text : Graphic
 {
     private readonly List<TextLine> _lines = [];
 
-    /// <summary>The string shown.</summary>
-    public string Content { get; set; } = "";
+    private string _content = "";
+
+    /// <summary>The string shown (null shows nothing).</summary>
+    public string Content
+    {
+        get => _content;
+        set => _content = value ?? "";
+    }
     public float FontSize { get; set; } = 28f;
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool Wrap { get; set; } = true;
