@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game;
 
@@ -35,7 +36,7 @@ public partial class ExternalInterfaceHandler : Component
             var bridgeObject = host.Scenes.Active.CreateObject(ObjectName);
             bridgeObject.SurviveSceneLoad();
             mInstance = bridgeObject.AddComponent<ExternalInterfaceHandler>();
-            BridgeDevice.KeepScreenAwake();
+            DeviceServices.Of(host).SleepTimeout = SleepTimeout.NeverSleep;
             return mInstance;
         }
     }

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Tests.Ads;
 
@@ -37,7 +38,7 @@ public class BridgeTests
         var named = game.Host.Scenes.Survivors.RootObjects.Count(o => o.Name == "ExternalInterfaceHandler")
                     + game.Scene.RootObjects.Count(o => o.Name == "ExternalInterfaceHandler");
         Assert.Equal(1, named);
-        Assert.True(BridgeDevice.ScreenNeverSleeps, "the bridge keeps the screen awake");
+        Assert.Equal(SleepTimeout.NeverSleep, DeviceServices.Of(game.Host).SleepTimeout);
     }
 
     [Fact]
