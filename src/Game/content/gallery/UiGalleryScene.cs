@@ -1,0 +1,66 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.UI;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// Builds the development scene "ui-gallery": one element of each entrance effect on a page that
+/// tweens in and out, a row of button and decoration effects, drifting clouds, the sound toggle and
+/// the transition overlay on top, so every interface animation can be watched in a window.
+/// </summary>
+public static partial class UiGalleryScene
+{
+    public const string Name = "ui-gallery";
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Color Accent = Color.FromHex(0xFF8A1F);
+    private static readonly Color Ink = new(0.86f, 0.9f, 0.96f);
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.CreateObject("Canvas").AddComponent<Canvas>();
+        var backdrop = Element(canvas.Transform, "Backdrop").Stretch().AddComponent<Image>();
+        backdrop.Sprite = UiArt.VerticalGradient(Color.FromHex(0x16284A), Color.FromHex(0x2A1838));
+        backdrop.RaycastTarget = false;
+
+        var driver = scene.CreateObject("GalleryDriver").AddComponent<UiGalleryDriver>();
+        AddClouds(canvas.Transform);
+        Label(canvas.Transform, "Title", new(0, 318), new(900, 60), "UI GALLERY", 46f).Style = FontStyle.Bold;
+        driver.PageLabel = Label(canvas.Transform, "PageName", new(0, 268), new(600, 40), "Page A", 28f);
+        driver.PageLabel.Color = Accent;
+        driver.Page = BuildDemoPage(canvas.Transform);
+        BuildEffectsRow(canvas.Transform);
+        driver.SoundToggle = BuildSoundToggle(canvas.Transform);
+        Label(canvas.Transform, "Keys", new(0, -325), new(1200, 36), "Space: page in / out      T: page switch      S: sound", 24f).Color = Ink.WithAlpha(0.7f);
+        driver.Overlay = BuildOverlay(canvas.Transform);
+    }
+
+    private static RectTransform Element(Transform parent, string name) =>
+        parent.SceneObject.Scene.CreateObject(name, parent).AddComponent<RectTransform>();
+
+    private static RectTransform Element(Transform parent, string name, Vector2 position, Vector2 size) =>
+        Element(parent, name).Set(Centre, Centre, position, size);
+
+    private static Image Panel(RectTransform rect, Color color)
+    {
+        var image = rect.AddComponent<Image>();
+        image.Sprite = UiArt.RoundedPanel;
+        image.Type = ImageType.Sliced;
+        image.Color = color;
+        return image;
+    }
+
+    private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize = 22f)
+    {
+        var text = Element(parent, name, position, size).AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = fontSize;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = false;
+        text.RaycastTarget = false;
+        text.Color = Ink;
+        return text;
+    }
+}
