@@ -6,6 +6,7 @@ using MotoStunt.Engine.Input.Raylib;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine.UI.Raylib;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.App;
 
@@ -19,6 +20,7 @@ internal static class WindowSystems
         host.AddSystem(new TemporaryTitleCard("MotoStunt"));
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));
+        SoundLibrary.PrepareInBackground();
         // The interface draws over everything, so it stays the last system added.
         host.AddSystem(new UiSystem(new RaylibUiBackend()));
     }

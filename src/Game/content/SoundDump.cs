@@ -1,14 +1,33 @@
+using System.Globalization;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game;
 
 /// <summary>Writes every synthesized sound of the game to a folder as WAV files (--dump-sounds DIR).</summary>
 public static class SoundDump
 {
-    /// <summary>Returns the process exit code: 0 when every sound was written.</summary>
+    /// <summary>Writes the files and prints one line per sound with its length, peak and RMS level; returns the exit code.</summary>
     public static int WriteAll(string directory)
     {
-        Log.Error($"No sounds to write to {directory}: the game's sounds are not built yet.");
-        return 1;
+        try
+        {
+            Directory.CreateDirectory(directory);
+            foreach (var name in SoundLibrary.Names)
+            {
+                var clip = SoundLibrary.Get(name)!;
+                WavFile.Write(clip, Path.Combine(directory, name + ".wav"));
+                var levels = ClipLevels.Measure(clip);
+                Console.Out.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "{0,-16} {1,6:0.00} s  {2} ch  peak {3,6:0.0} dBFS  rms {4,6:0.0} dBFS", name, clip.Length, clip.Channels, levels.PeakDb, levels.RmsDb));
+            }
+            return 0;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write the sounds to {directory}: {ex.Message}");
+            return 1;
+        }
     }
 }
