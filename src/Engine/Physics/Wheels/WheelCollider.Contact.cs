@@ -8,7 +8,7 @@ public sealed partial class WheelCollider
     internal Vector3 ContactPoint, ContactNormal, SuspensionAxis, ForwardDir, SidewaysDir, Arm;
     internal Vector3 GroundVelocity;
     internal Collider? GroundCollider;
-    internal float NormalImpulse, ForwardLimit, SidewaysLimit, BrakeLimit;
+    internal float NormalImpulse, ForwardLimit, ForwardCapacity, SidewaysLimit, BrakeLimit;
     internal float ForwardImpulse, SidewaysImpulse, BrakeImpulse;
     internal float ForwardSlipValue, SidewaysSlipValue;
     internal float ForwardBias, SidewaysBias, ForwardGravity, SidewaysGravity;

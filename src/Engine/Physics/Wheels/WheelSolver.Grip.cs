@@ -39,7 +39,7 @@ internal static partial class WheelSolver
     /// <summary>Slips, grip limits and the held-tyre drift for this step's grip passes.</summary>
     private static void PrepareGrip(ref BodyState state, WheelCollider wheel, Vector3 gravityStep, float dt)
     {
-        wheel.ForwardImpulse = wheel.SidewaysImpulse = wheel.BrakeImpulse = 0f;
+        wheel.ForwardImpulse = wheel.SidewaysImpulse = wheel.BrakeImpulse = wheel.ForwardCapacity = 0f;
         wheel.BrakeLimit = MathF.Max(0f, wheel.BrakeTorque) * dt;
         if (!wheel.IsGroundedThisStep) return;
         var velocity = state.PointVelocity(wheel.Arm) - wheel.GroundVelocity;
@@ -77,12 +77,16 @@ internal static partial class WheelSolver
             wheel.ForwardBias = wheel.SidewaysBias = 0f;
         }
         wheel.ForwardLimit = load * forwardGrip;
+        wheel.ForwardCapacity = load * MathF.Max(forwardCurve.Peak, forwardGrip);
         wheel.SidewaysLimit = load * sidewaysGrip;
         wheel.ForwardGravity = Vector3.Dot(gravityStep, wheel.ForwardDir);
         wheel.SidewaysGravity = Vector3.Dot(gravityStep, wheel.SidewaysDir);
     }
 
-    /// <summary>One pass of brake, rolling grip and side grip, each clamped to its limit (accumulated impulses).</summary>
+    /// <summary>
+    /// One pass of brake, rolling grip and side grip, each clamped to its limit (accumulated impulses);
+    /// the side may use only what the rolling direction leaves of the friction ellipse.
+    /// </summary>
     private static void SolveGrip(ref BodyState state, WheelCollider wheel)
     {
         var inertia = wheel.Inertia;
@@ -125,7 +129,10 @@ internal static partial class WheelSolver
         inverse = state.InverseMassAlong(arm, wheel.SidewaysDir);
         if (inverse > 1e-12f)
         {
-            var total = Math.Clamp(wheel.SidewaysImpulse - side / inverse, -wheel.SidewaysLimit, wheel.SidewaysLimit);
+            // Friction ellipse: what the rolling direction uses is not there for the side.
+            var used = wheel.ForwardCapacity > 0f ? wheel.ForwardImpulse / wheel.ForwardCapacity : 0f;
+            var limit = wheel.SidewaysLimit * MathF.Sqrt(MathF.Max(0f, 1f - used * used));
+            var total = Math.Clamp(wheel.SidewaysImpulse - side / inverse, -limit, limit);
             state.ApplyImpulse(arm, wheel.SidewaysDir * (total - wheel.SidewaysImpulse));
             wheel.SidewaysImpulse = total;
         }
