@@ -57,15 +57,24 @@ public sealed partial class RigidBody
         Body = null;
     }
 
+    /// <summary>Puts the body at a pose; the interpolation history starts over there.</summary>
     private void Teleport(Vector3 position, Quaternion rotation)
+    {
+        PlaceBody(position, rotation);
+        _previousPosition = position;
+        _previousRotation = rotation;
+        _writtenLocalPosition = Transform.LocalPosition;
+        _writtenLocalRotation = Transform.LocalRotation;
+    }
+
+    /// <summary>Puts the body at a pose as part of its motion: the picture still blends from the previous step.</summary>
+    private void PlaceBody(Vector3 position, Quaternion rotation)
     {
         var body = Body!;
         body.Orientation = rotation.ToJ();
         body.Position = (position + Vector3.Transform(AppliedCenter, rotation)).ToJ();
-        _previousPosition = _currentPosition = position;
-        _previousRotation = _currentRotation = rotation;
-        _writtenLocalPosition = Transform.LocalPosition;
-        _writtenLocalRotation = Transform.LocalRotation;
+        _currentPosition = position;
+        _currentRotation = rotation;
     }
 
     private bool TransformMovedByGameCode =>
@@ -94,14 +103,14 @@ public sealed partial class RigidBody
         {
             _moveRotationPending = false;
             if (_isKinematic) body.AngularVelocity = AngularVelocityTowards(_currentRotation, _moveRotation, dt).ToJ();
-            else Teleport(_currentPosition, _moveRotation);
+            else PlaceBody(_currentPosition, _moveRotation);
             _kinematicMoved |= _isKinematic;
         }
         if (_movePositionPending)
         {
             _movePositionPending = false;
             if (_isKinematic) body.Velocity = ((_movePosition - _currentPosition) / dt).ToJ();
-            else Teleport(_movePosition, _currentRotation);
+            else PlaceBody(_movePosition, _currentRotation);
             _kinematicMoved |= _isKinematic;
         }
         if (ConstraintsDirty)
@@ -156,6 +165,7 @@ public sealed partial class RigidBody
     internal void AfterStep()
     {
         var body = Body!;
+        var moved = _kinematicMoved;
         if (_kinematicMoved)
         {
             _kinematicMoved = false;
@@ -165,14 +175,15 @@ public sealed partial class RigidBody
         _previousRotation = _currentRotation;
         _currentRotation = body.Orientation.ToN();
         _currentPosition = ObjectPosition(body.Position.ToN(), _currentRotation);
-        WritePose(_currentPosition, _currentRotation);
+        // A kinematic body follows its Transform; only its own moves are written back.
+        if (!_isKinematic || moved) WritePose(_currentPosition, _currentRotation);
     }
 
     /// <summary>Between steps: the Transform shows the pose a fraction alpha of the way from the previous step to the last one.</summary>
     internal void WriteRenderPose(float alpha)
     {
-        if (TransformMovedByGameCode) return;
-        if (!Interpolate || _isKinematic) WritePose(_currentPosition, _currentRotation);
+        if (TransformMovedByGameCode || _isKinematic) return;
+        if (!Interpolate) WritePose(_currentPosition, _currentRotation);
         else WritePose(Vector3.Lerp(_previousPosition, _currentPosition, alpha), Quaternion.Slerp(_previousRotation, _currentRotation, alpha));
     }
 
