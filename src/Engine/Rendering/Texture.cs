@@ -38,7 +38,7 @@ public sealed class Texture : IDisposable
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
-    public TextureFilter Filter { get; set; } = TextureFilter.Trilinear;
+    public TextureFilter Filter { get; set; } = TextureFilter.Mipmapped;
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
 
     /// <summary>The bytes themselves; after writing into them call <see cref="MarkChanged"/>.</summary>

@@ -5,8 +5,8 @@ public enum TextureFilter
 {
     Point,
     Bilinear,
-    /// <summary>Bilinear with mipmaps: for tiled world textures seen at a distance.</summary>
-    Trilinear,
+    /// <summary>Bilinear from the nearest mipmap: for tiled world textures seen at a distance.</summary>
+    Mipmapped,
 }
 
 /// <summary>What a texture coordinate outside 0..1 samples.</summary>

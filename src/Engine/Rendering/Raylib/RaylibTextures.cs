@@ -18,7 +18,7 @@ public static class RaylibTextures
             if (texture.Gpu is GpuTexture stale)
             {
                 Raylib_cs.Raylib.UpdateTexture(stale.Handle, pixels);
-                if (texture.Filter == TextureFilter.Trilinear) Raylib_cs.Raylib.GenTextureMipmaps(ref stale.Handle);
+                if (texture.Filter == TextureFilter.Mipmapped) Raylib_cs.Raylib.GenTextureMipmaps(ref stale.Handle);
                 stale.Version = texture.Version;
                 return stale.Handle;
             }
@@ -31,12 +31,12 @@ public static class RaylibTextures
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var handle = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            if (texture.Filter == TextureFilter.Trilinear) Raylib_cs.Raylib.GenTextureMipmaps(ref handle);
+            if (texture.Filter == TextureFilter.Mipmapped) Raylib_cs.Raylib.GenTextureMipmaps(ref handle);
             Raylib_cs.Raylib.SetTextureFilter(handle, texture.Filter switch
             {
                 TextureFilter.Point => Raylib_cs.TextureFilter.Point,
-                TextureFilter.Bilinear => Raylib_cs.TextureFilter.Bilinear,
-                _ => Raylib_cs.TextureFilter.Trilinear,
+                // With mipmaps present Raylib samples the nearest level bilinearly: half the cost of trilinear in software GL.
+                _ => Raylib_cs.TextureFilter.Bilinear,
             });
             Raylib_cs.Raylib.SetTextureWrap(handle, texture.Wrap == TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
             var gpu = new GpuTexture(handle) { Version = texture.Version };

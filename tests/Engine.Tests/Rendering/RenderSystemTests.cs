@@ -1,0 +1,99 @@
+using System.Numerics;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Meshes;
+
+namespace MotoStunt.Engine.Tests.Rendering;
+
+public class RenderSystemTests
+{
+    private static (GameHost Host, NullRenderer Renderer, RenderSystem System) Play(Action<Scene> build)
+    {
+        var host = new GameHost();
+        var renderer = new NullRenderer();
+        var system = host.AddSystem(new RenderSystem(renderer));
+        host.Scenes.Add(new SceneDefinition("Test", build));
+        host.Start("Test");
+        host.RunFrames(2);
+        return (host, renderer, system);
+    }
+
+    private static Camera AddCamera(Scene scene, string name, int depth, Vector3 position)
+    {
+        var camera = scene.CreateObject(name).AddComponent<Camera>();
+        camera.Depth = depth;
+        camera.Transform.Position = position;
+        return camera;
+    }
+
+    private static void AddCube(Scene scene, Vector3 position, MaterialMode mode = MaterialMode.Opaque)
+    {
+        var cube = scene.CreateObject("Cube");
+        cube.Transform.Position = position;
+        cube.AddComponent<MeshRenderer>().Set(Shapes.Box(Vector3.One), new Material(Color.White) { Mode = mode });
+    }
+
+    [Fact]
+    public void The_enabled_camera_with_the_highest_depth_draws()
+    {
+        Camera? low = null, high = null, disabledHigher = null;
+        var (_, renderer, system) = Play(scene =>
+        {
+            low = AddCamera(scene, "Low", 0, new Vector3(1, 0, 0));
+            high = AddCamera(scene, "High", 5, new Vector3(2, 0, 0));
+            disabledHigher = AddCamera(scene, "Off", 9, new Vector3(3, 0, 0));
+            disabledHigher.Enabled = false;
+        });
+
+        Assert.Same(high, system.ActiveCamera);
+        Assert.Equal(new Vector3(2, 0, 0), renderer.LastFrame!.CameraPosition);
+    }
+
+    [Fact]
+    public void Only_what_lies_in_front_of_the_camera_is_drawn_including_survivors()
+    {
+        var (host, renderer, system) = Play(scene =>
+        {
+            AddCamera(scene, "Camera", 0, Vector3.Zero);
+            AddCube(scene, new Vector3(0, 0, 10));
+            AddCube(scene, new Vector3(0, 0, -10));
+            AddCube(scene, new Vector3(0, 0, 20), MaterialMode.Transparent);
+            var survivor = scene.CreateObject("Survivor");
+            survivor.Transform.Position = new Vector3(1, 0, 5);
+            survivor.AddComponent<MeshRenderer>().Set(Shapes.Sphere(0.5f), new Material(Color.Red));
+            survivor.SurviveSceneLoad();
+        });
+
+        Assert.Equal(3, renderer.MeshesDrawn);
+        Assert.Equal((3, 1), (system.DrawnLastFrame, system.CulledLastFrame));
+    }
+
+    [Fact]
+    public void The_eight_point_lights_nearest_the_camera_shine()
+    {
+        var (_, renderer, _) = Play(scene =>
+        {
+            AddCamera(scene, "Camera", 0, Vector3.Zero);
+            for (var i = 0; i < 12; i++)
+            {
+                var light = scene.CreateObject($"Light{i}").AddComponent<PointLight>();
+                light.Transform.Position = new Vector3(0, 0, 12 - i);
+            }
+        });
+
+        var frame = renderer.LastFrame!;
+        var farthest = 0f;
+        for (var i = 0; i < frame.PointLightCount; i++) farthest = MathF.Max(farthest, frame.PointLights[i].Position.Z);
+        Assert.Equal(RenderSystem.MaxPointLights, frame.PointLightCount);
+        Assert.True(farthest <= 8f, $"farthest light used is at {farthest} m");
+    }
+
+    [Fact]
+    public void Without_a_camera_a_frame_is_still_begun_and_ended_with_nothing_drawn()
+    {
+        var (_, renderer, _) = Play(scene => AddCube(scene, Vector3.Zero));
+
+        Assert.False(renderer.LastFrame!.HasCamera);
+        Assert.Equal(0, renderer.MeshesDrawn);
+        Assert.True(renderer.FramesDrawn >= 2, $"{renderer.FramesDrawn} frames");
+    }
+}
