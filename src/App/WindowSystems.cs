@@ -3,6 +3,7 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Audio.Raylib;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Input.Raylib;
+using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine.UI.Raylib;
@@ -17,6 +18,8 @@ internal static class WindowSystems
     {
         // Input first: every other system and component reads this frame's input.
         host.AddSystem(new InputSystem(new RaylibInputSource()));
+        // The 3D world, then the stand-in card for scenes without a camera, then (last) the interface.
+        host.AddSystem(new RenderSystem(new RaylibRenderer()));
         host.AddSystem(new TemporaryTitleCard("MotoStunt"));
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));

@@ -29,7 +29,7 @@ public sealed partial class RenderSystem
             }
             var distance = Vector3.Distance(centre, eye);
             // Opaque near to far (hidden pixels are skipped early); blended far to near.
-            if (material.Mode == MaterialMode.Opaque) _opaque.Add(r, distance - radius);
+            if (material.Mode == MaterialMode.Opaque) _opaque.Add(r, distance);
             else _transparent.Add(r, -distance);
         }
 

@@ -22,6 +22,9 @@ public sealed partial class RenderSystem : EngineSystem
 
     public RenderSystem(IRenderer renderer) => Renderer = renderer;
 
+    /// <summary>The host's render system, or a new headless one (null renderer) added to it.</summary>
+    public static RenderSystem Of(GameHost host) => host.GetSystem<RenderSystem>() ?? host.AddSystem(new RenderSystem(new NullRenderer()));
+
     public IRenderer Renderer { get; }
 
     /// <summary>The camera that drew the last frame (null when none was enabled).</summary>
@@ -55,6 +58,8 @@ public sealed partial class RenderSystem : EngineSystem
         if (ActiveCamera is not null) DrawWorld(ActiveCamera);
         Renderer.EndFrame();
     }
+
+    protected internal override void OnShutdown() => (Renderer as IDisposable)?.Dispose();
 
     private Camera? PickCamera()
     {

@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
 namespace MotoStunt.Game;
@@ -14,7 +15,8 @@ public static class GameBootstrap
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
-        // A window host added device-backed ones already; headless hosts get scripted input and an undrawn UI.
+        // A window host added device-backed ones already; headless hosts get a null renderer, scripted input and an undrawn UI.
+        RenderSystem.Of(host);
         InputSystem.Of(host);
         UiSystem.Of(host);
     }

@@ -32,6 +32,7 @@ public static class SceneCatalog
             [LoadingChecks.CheckScene] = new(LoadingChecks.CheckScene, LoadingChecks.BuildCheck),
             [LoadingChecks.HoldScene] = new(LoadingChecks.HoldScene, LoadingChecks.BuildHold),
             [UiGalleryScene.Name] = new(UiGalleryScene.Name, UiGalleryScene.Build),
+            [ShowroomScene.Name] = new(ShowroomScene.Name, ShowroomScene.Build),
         };
 
     /// <summary>True when name is a build-list or development scene.</summary>

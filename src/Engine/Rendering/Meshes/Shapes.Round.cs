@@ -55,7 +55,10 @@ public static partial class Shapes
 
     /// <summary>Upright along Y: total height includes both rounded ends.</summary>
     public static Mesh Capsule(float radius, float height, int segments = 12, int rings = 8) =>
-        Build("Capsule", b => AddCapsuleBody(b, radius, MathF.Max(0f, height - 2f * radius), segments, rings));
+        Build("Capsule", b => AddCapsule(b, radius, height, segments, rings));
+
+    public static void AddCapsule(MeshBuilder b, float radius, float height, int segments, int rings) =>
+        AddCapsuleBody(b, radius, MathF.Max(0f, height - 2f * radius), segments, rings);
 
     /// <summary>A sphere split at its equator and pulled apart by a straight middle of length middle.</summary>
     private static void AddCapsuleBody(MeshBuilder b, float radius, float middle, int segments, int rings)

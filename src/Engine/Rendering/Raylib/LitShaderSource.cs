@@ -1,9 +1,12 @@
 namespace MotoStunt.Engine.Rendering.Raylib;
 
 /// <summary>
-/// GLSL 330 for the world: hemisphere ambient, a sun with a soft highlight, up to eight point lights
-/// with smooth range fall-off, emission and linear distance fog. Kept small: software GL must run it
-/// over a full 720p screen at 60 frames a second.
+/// GLSL 330 for the world: hemisphere ambient, a sun with a highlight, up to eight point lights
+/// with smooth range fall-off, emission and distance fog. Software GL pays for every pixel, so what
+/// is smooth across a triangle (ambient, sun diffuse, fog) is worked out per vertex; only the
+/// highlight (on glossy materials, smoothness 0.3 and up), the point lights and the texture are
+/// per pixel, each skipped by a uniform test when a draw does not need it. Large flat surfaces are built as grids so the
+/// per-vertex terms stay right across them.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -17,16 +20,30 @@ internal static class LitShaderSource
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 uvTransform;
+        uniform vec3 viewPos;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec2 fogRange;
+        uniform vec2 surface;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        out vec3 fragLight;
+        out float fragFog;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragNormal = n;
+            fragLight = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + sunColor * max(dot(n, -sunDir), 0.0);
+            float fog = clamp((length(viewPos - world.xyz) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            fragFog = fog * fog * (3.0 - 2.0 * fog) * surface.y;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -37,15 +54,14 @@ internal static class LitShaderSource
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        in vec3 fragLight;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
-        uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
         uniform vec4 emission;
         uniform vec2 surface;
         uniform int lightCount;
@@ -55,32 +71,32 @@ internal static class LitShaderSource
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
-            vec3 toEye = viewPos - fragPosition;
-            float eyeDist = length(toEye);
-            vec3 v = toEye / eyeDist;
-            vec3 l = -sunDir;
-            float ndl = max(dot(n, l), 0.0);
-            float smoothness = surface.x;
-            float shininess = mix(6.0, 90.0, smoothness);
-            float spec = pow(max(dot(n, normalize(l + v)), 0.0), shininess) * smoothness * ndl;
-            vec3 diffuse = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + sunColor * ndl;
-            vec3 specular = sunColor * spec;
-            for (int i = 0; i < lightCount; i++)
+            vec3 light = fragLight;
+            vec3 highlight = vec3(0.0);
+            if (lightCount > 0)
             {
-                vec3 d = lightPos[i].xyz - fragPosition;
-                float dist = length(d);
-                float fall = clamp(1.0 - dist / lightPos[i].w, 0.0, 1.0);
-                fall *= fall;
-                // Half-wrapped so a lamp also tints surfaces it grazes.
-                float wrap = max(dot(n, d / max(dist, 0.0001)) * 0.6 + 0.4, 0.0);
-                diffuse += lightColor[i].rgb * wrap * fall;
+                vec3 n = gl_FrontFacing ? fragNormal : -fragNormal;
+                for (int i = 0; i < lightCount; i++)
+                {
+                    vec3 d = lightPos[i].xyz - fragPosition;
+                    float dist = length(d);
+                    float fall = clamp(1.0 - dist / lightPos[i].w, 0.0, 1.0);
+                    // Half-wrapped so a lamp also tints surfaces it grazes.
+                    float wrap = max(dot(n, d) / max(dist, 0.0001) * 0.6 + 0.4, 0.0);
+                    light += lightColor[i].rgb * (wrap * fall * fall);
+                }
             }
-            vec3 color = base.rgb * diffuse + specular + emission.rgb;
-            float fog = clamp((eyeDist - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0) * surface.y;
-            color = mix(color, fogColor, fog * fog * (3.0 - 2.0 * fog));
-            finalColor = vec4(color, base.a);
+            if (surface.x >= 0.3)
+            {
+                // Powers by squaring instead of pow(): a broad and a tight highlight blended by smoothness.
+                vec3 n = normalize(gl_FrontFacing ? fragNormal : -fragNormal);
+                float h = max(dot(n, normalize(normalize(viewPos - fragPosition) - sunDir)), 0.0);
+                float h8 = h * h; h8 *= h8; h8 *= h8;
+                float h64 = h8 * h8; h64 *= h64; h64 *= h64;
+                highlight = sunColor * (mix(h8, h64 * 2.0, surface.x) * surface.x * step(0.0, -dot(n, sunDir)));
+            }
+            vec3 color = base.rgb * light + emission.rgb + highlight;
+            finalColor = vec4(mix(color, fogColor, fragFog), base.a);
         }
         """;
 }

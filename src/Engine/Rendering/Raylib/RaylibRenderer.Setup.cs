@@ -59,18 +59,44 @@ public sealed unsafe partial class RaylibRenderer
         SetUniform(_lit, "ambientGround", f.AmbientGround.ToVector3(), ShaderUniformDataType.Vec3);
         SetUniform(_lit, "fogColor", f.FogColor.ToVector3(), ShaderUniformDataType.Vec3);
         SetUniform(_lit, "fogRange", new Vector2(f.FogStart, MathF.Max(f.FogStart + 1f, f.FogEnd)), ShaderUniformDataType.Vec2);
-        for (var i = 0; i < f.PointLightCount; i++)
-        {
-            ref readonly var light = ref f.PointLights[i];
-            _lightPos[i] = new Vector4(RaylibSpace.Point(light.Position), light.Range);
-            _lightColor[i] = new Vector4((light.Color * light.Intensity).ToVector3(), 1f);
-        }
-        SetUniform(_lit, "lightCount", f.PointLightCount, ShaderUniformDataType.Int);
+        _lightMask = -1;
+    }
+
+    /// <summary>
+    /// Gives the shader only the lights whose reach touches this draw's bounds: most of the world
+    /// (water, hills) then shades with no point lights at all, which software GL feels per pixel.
+    /// </summary>
+    private void SelectLights(Mesh mesh, in Matrix4x4 localToWorld)
+    {
+        var f = _frame!;
+        var mask = 0;
         if (f.PointLightCount > 0)
         {
-            Rl.SetShaderValueV(_lit, Location(_lit, "lightPos"), _lightPos, ShaderUniformDataType.Vec4, f.PointLightCount);
-            Rl.SetShaderValueV(_lit, Location(_lit, "lightColor"), _lightColor, ShaderUniformDataType.Vec4, f.PointLightCount);
+            var centre = Vector3.Transform(mesh.BoundsCenter, localToWorld);
+            var scale = MathF.Sqrt(MathF.Max(localToWorld.M11 * localToWorld.M11 + localToWorld.M12 * localToWorld.M12 + localToWorld.M13 * localToWorld.M13,
+                localToWorld.M21 * localToWorld.M21 + localToWorld.M22 * localToWorld.M22 + localToWorld.M23 * localToWorld.M23));
+            var radius = mesh.BoundsRadius * scale;
+            for (var i = 0; i < f.PointLightCount; i++)
+            {
+                ref readonly var light = ref f.PointLights[i];
+                var reach = radius + light.Range;
+                if (Vector3.DistanceSquared(centre, light.Position) < reach * reach) mask |= 1 << i;
+            }
         }
+        if (mask == _lightMask) return;
+        _lightMask = mask;
+        var count = 0;
+        for (var i = 0; i < f.PointLightCount; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            ref readonly var light = ref f.PointLights[i];
+            _lightPos[count] = new Vector4(RaylibSpace.Point(light.Position), light.Range);
+            _lightColor[count++] = new Vector4((light.Color * light.Intensity).ToVector3(), 1f);
+        }
+        SetUniform(_lit, "lightCount", count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        Rl.SetShaderValueV(_lit, Location(_lit, "lightPos"), _lightPos, ShaderUniformDataType.Vec4, count);
+        Rl.SetShaderValueV(_lit, Location(_lit, "lightColor"), _lightColor, ShaderUniformDataType.Vec4, count);
     }
 
     private void SetUniform<T>(Shader shader, string name, T value, ShaderUniformDataType type) where T : unmanaged =>

@@ -25,6 +25,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     private Material? _lastMaterial;
     private MaterialMode _mode;
     private bool _cullingOff;
+    private int _lightMask = -1;
     private readonly Vector4[] _lightPos = new Vector4[RenderSystem.MaxPointLights];
     private readonly Vector4[] _lightColor = new Vector4[RenderSystem.MaxPointLights];
 
@@ -55,6 +56,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (_skyPending && material.Mode != MaterialMode.Opaque) DrawSky(_frame!);
         var gpu = RaylibMeshes.Resolve(mesh);
         if (!ReferenceEquals(material, _lastMaterial)) UseMaterial(material);
+        SelectLights(mesh, localToWorld);
         Rl.DrawMesh(gpu, _material, RaylibSpace.ModelMatrix(localToWorld));
     }
 

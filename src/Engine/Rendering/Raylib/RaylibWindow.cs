@@ -20,7 +20,7 @@ public sealed class RaylibWindow : IDisposable
     public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, bool fullscreen = false)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, title);
         if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display?).");
         _open = true;

@@ -6,8 +6,8 @@ using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 
 /// <summary>
-/// Stand-in picture until the real renderer draws the scenes: a gradient and the game's title, so a
-/// window never shows an empty frame. Remove it once a renderer system draws the start-up scene.
+/// Stand-in picture for scenes that have no camera yet: a gradient and the game's title, so a
+/// window never shows an empty frame. Remove it once every scene has a camera.
 /// </summary>
 public sealed class TemporaryTitleCard(string title) : EngineSystem
 {
@@ -16,6 +16,7 @@ public sealed class TemporaryTitleCard(string title) : EngineSystem
 
     protected internal override void OnRender(float interpolation)
     {
+        if (Host.GetSystem<RenderSystem>()?.ActiveCamera is not null) return;
         var width = GetScreenWidth();
         var height = GetScreenHeight();
         DrawRectangleGradientV(0, 0, width, height, Top, Bottom);

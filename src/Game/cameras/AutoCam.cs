@@ -1,0 +1,104 @@
+using System.Numerics;
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// The follow rig of a run: chases <see cref="Target"/> from behind and above, swings round with the
+/// target's heading, looks ahead along its travel as it speeds up, and pulls in before it would
+/// pass behind a piece of track. Runs in late update, after the bike has moved. Put it on the
+/// object that carries the camera.
+/// </summary>
+public sealed partial class AutoCam : Component
+{
+    /// <summary>The live rig (the newest one created).</summary>
+    public static AutoCam? Instance { get; private set; }
+
+    /// <summary>What the rig follows; null holds the camera still.</summary>
+    public Transform? Target;
+
+    /// <summary>Metres behind and above the target's pivot.</summary>
+    public float Distance = 4.6f;
+    public float Height = 1.9f;
+    /// <summary>Height of the point looked at above the target's origin, metres.</summary>
+    public float PivotHeight = 0.9f;
+    /// <summary>Follow rates per second: position, and heading swing.</summary>
+    public float MoveSpeed = 6f;
+    public float TurnSpeed = 2.5f;
+    /// <summary>Seconds of travel to look ahead, capped at <see cref="MaxLookAhead"/> metres.</summary>
+    public float LookAheadTime = 0.35f;
+    public float MaxLookAhead = 6f;
+    /// <summary>Gap kept between the camera and anything between it and the target, metres.</summary>
+    public float ClipMargin = 0.35f;
+
+    private float _yaw;
+    private Vector3 _lastTargetPosition;
+    private Vector3 _velocity;
+    private Vector3 _lookAhead;
+    private bool _placed;
+
+    protected override void Awake() => Instance = this;
+
+    /// <summary>Follows a new target, jumping straight to its chase position on the next frame.</summary>
+    public void SetTarget(Transform? target)
+    {
+        Target = target;
+        _placed = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Target is null) return;
+        var dt = Time.DeltaTime;
+        var targetPosition = Target.Position;
+        var heading = HeadingOf(Target.Forward);
+        if (!_placed || dt <= 0f) Snap(targetPosition, heading);
+        else Follow(targetPosition, heading, dt);
+        _lastTargetPosition = targetPosition;
+    }
+
+    private void Snap(Vector3 targetPosition, float heading)
+    {
+        _yaw = heading;
+        _velocity = Vector3.Zero;
+        _lookAhead = Vector3.Zero;
+        _placed = true;
+        Place(targetPosition, ChasePoint(targetPosition));
+    }
+
+    private void Follow(Vector3 targetPosition, float heading, float dt)
+    {
+        // Speed from the target's own movement, so the rig works for any mover, physical or not.
+        var measured = (targetPosition - _lastTargetPosition) / dt;
+        _velocity = Vector3.Lerp(_velocity, measured, Blend(6f, dt));
+        var flatSpeed = new Vector2(_velocity.X, _velocity.Z).Length();
+        // Turn faster the faster the target goes, so the rig stays behind in corners.
+        var turn = TurnSpeed * (0.5f + Mathf.Clamp01(flatSpeed / 15f));
+        _yaw = Mathf.LerpAngle(_yaw, heading, Blend(turn, dt));
+
+        var ahead = _velocity * LookAheadTime;
+        if (ahead.Length() > MaxLookAhead) ahead = Vector3.Normalize(ahead) * MaxLookAhead;
+        _lookAhead = Vector3.Lerp(_lookAhead, ahead, Blend(3f, dt));
+
+        var position = Vector3.Lerp(Transform.Position, ChasePoint(targetPosition), Blend(MoveSpeed, dt));
+        Place(targetPosition, position);
+    }
+
+    private Vector3 ChasePoint(Vector3 targetPosition)
+    {
+        var offset = Vector3.Transform(new Vector3(0f, Height, -Distance), Euler.ToQuaternion(0f, _yaw, 0f));
+        return targetPosition + offset;
+    }
+
+    private void Place(Vector3 targetPosition, Vector3 position)
+    {
+        var pivot = targetPosition + Vector3.UnitY * PivotHeight;
+        Transform.Position = KeepClear(pivot, position);
+        Transform.LookAt(pivot + _lookAhead * 0.5f);
+    }
+
+    /// <summary>Frame-rate independent share of the way to go this frame at rate per second.</summary>
+    private static float Blend(float rate, float dt) => 1f - MathF.Exp(-rate * dt);
+
+    private static float HeadingOf(Vector3 forward) => MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
+}

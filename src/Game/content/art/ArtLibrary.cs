@@ -1,0 +1,38 @@
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Textures;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// Textures shared by every scene, painted once per run on first use. Meshes and materials built
+/// from them are shared too; only the GPU copies are made per window.
+/// </summary>
+public static class ArtLibrary
+{
+    private static readonly Lazy<Texture> _wood = new(() => SurfaceTextures.Wood());
+    private static readonly Lazy<Texture> _darkWood = new(() => SurfaceTextures.Wood(seed: 8, tint: new Color(0.36f, 0.24f, 0.15f)));
+    private static readonly Lazy<Texture> _asphalt = new(() => SurfaceTextures.Asphalt());
+    private static readonly Lazy<Texture> _metal = new(() => SurfaceTextures.Metal());
+    private static readonly Lazy<Texture> _concrete = new(() => SurfaceTextures.Concrete());
+    private static readonly Lazy<Texture> _checker = new(() => SurfaceTextures.Checker());
+    private static readonly Lazy<Texture> _water = new(() => SurfaceTextures.Water());
+    private static readonly Lazy<Texture> _grass = new(() => SurfaceTextures.Grass());
+    private static readonly Lazy<Texture> _brick = new(() => WellTextures.Brick());
+    private static readonly Lazy<Texture> _stone = new(() => WellTextures.Stone());
+    private static readonly Lazy<Texture> _mossyStone = new(() => WellTextures.MossyStone());
+    private static readonly Lazy<Texture> _softBlob = new(() => ParticleSprites.SoftPuff(64));
+
+    public static Texture Wood => _wood.Value;
+    public static Texture DarkWood => _darkWood.Value;
+    public static Texture Asphalt => _asphalt.Value;
+    public static Texture Metal => _metal.Value;
+    public static Texture Concrete => _concrete.Value;
+    public static Texture Checker => _checker.Value;
+    public static Texture Water => _water.Value;
+    public static Texture Grass => _grass.Value;
+    public static Texture Brick => _brick.Value;
+    public static Texture Stone => _stone.Value;
+    public static Texture MossyStone => _mossyStone.Value;
+    /// <summary>White, fading to clear at its edge: tint it black for a soft shadow under a vehicle.</summary>
+    public static Texture SoftBlob => _softBlob.Value;
+}
