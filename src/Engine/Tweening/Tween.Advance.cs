@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Engine.Tweening;
 
@@ -88,6 +89,10 @@ public sealed partial class Tween
             case TweenKind.Vector4:
                 _onVector4?.Invoke(_from + (_to - _from) * eased);
                 break;
+            case TweenKind.Color:
+                var rgba = _from + (_to - _from) * eased;
+                _onColor?.Invoke(new Color(rgba.X, rgba.Y, rgba.Z, rgba.W));
+                break;
             case TweenKind.Move:
                 var position = _space == TweenSpace.World ? transform.Position : transform.LocalPosition;
                 position = WithAxes(position, from3 + (to3 - from3) * eased, _axes);
@@ -135,10 +140,11 @@ public sealed partial class Tween
         TweenKind.Float => ValueKind.Float,
         TweenKind.Vector2 => ValueKind.Vector2,
         TweenKind.Vector4 => ValueKind.Vector4,
+        TweenKind.Color => ValueKind.Color,
         _ => ValueKind.Vector3,
     };
 }
 
-internal enum TweenKind { Float, Vector2, Vector3, Vector4, Move, Scale, Rotate, PunchScale, ShakeScale }
+internal enum TweenKind { Float, Vector2, Vector3, Vector4, Color, Move, Scale, Rotate, PunchScale, ShakeScale }
 
-internal enum ValueKind { Float, Vector2, Vector3, Vector4 }
+internal enum ValueKind { Float, Vector2, Vector3, Vector4, Color }

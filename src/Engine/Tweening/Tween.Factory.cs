@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Engine.Tweening;
 
@@ -18,6 +19,10 @@ public sealed partial class Tween
     /// <summary>Tweens a 4-vector, such as a colour (r, g, b, a in 0..1).</summary>
     public static Tween Value(SceneObject owner, Vector4 from, Vector4 to, float duration) =>
         Create(owner, TweenKind.Vector4, from, to, duration);
+
+    /// <summary>Tweens a colour component-wise (r, g, b, a); read it with <see cref="OnUpdate(Action{Color})"/>.</summary>
+    public static Tween Value(SceneObject owner, Color from, Color to, float duration) =>
+        Create(owner, TweenKind.Color, new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), duration);
 
     /// <summary>Moves the object from where it is when the tween starts to target; only the chosen axes change.</summary>
     public static Tween Move(SceneObject owner, Vector3 target, float duration, TweenSpace space = TweenSpace.World, Axes axes = Axes.All) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Engine.Tweening;
 
@@ -17,6 +18,7 @@ public sealed partial class Tween
     private Action<Vector2>? _onVector2;
     private Action<Vector3>? _onVector3;
     private Action<Vector4>? _onVector4;
+    private Action<Color>? _onColor;
     private Action? _onComplete;
 
     internal Tween() { }
@@ -85,6 +87,13 @@ public sealed partial class Tween
         return this;
     }
 
+    /// <summary>For colour tweens.</summary>
+    public Tween OnUpdate(Action<Color> onUpdate)
+    {
+        if (Fits(ValueKind.Color)) _onColor = onUpdate;
+        return this;
+    }
+
     /// <summary>Called once when the last pass ends (never for an endless loop or a cancelled tween).</summary>
     public Tween OnComplete(Action onComplete) { _onComplete = onComplete; return this; }
 
@@ -107,6 +116,7 @@ public sealed partial class Tween
         _onVector2 = null;
         _onVector3 = null;
         _onVector4 = null;
+        _onColor = null;
         _onComplete = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 
 namespace MotoStunt.Engine.Tests.Tweening;
@@ -70,6 +72,22 @@ public class TweenTimingTests
         Assert.Equal(3, updatesAtDestroy);
         Assert.True(updates == updatesAtDestroy && completions == 0, $"updates {updates}, completions {completions} after destroy");
         Assert.Equal(0, TweenSystem.Of(rig.Host).ActiveCount);
+    }
+
+    [Fact]
+    public void ValueTweensOfEveryTypeMeetHalfWay()
+    {
+        var rig = new TweenRig();
+        var v2 = Vector2.Zero;
+        var colour = Color.Black;
+        var mismatch = 0f;
+        Tween.Value(rig.Target, Vector2.Zero, new Vector2(4f, -2f), 1f).OnUpdate((Vector2 v) => v2 = v);
+        Tween.Value(rig.Target, Color.Clear, Color.White, 1f).OnUpdate((Color c) => colour = c)
+            .OnUpdate((float f) => mismatch = f);
+        rig.Run(4);
+        Assert.Equal(new Vector2(2f, -1f), v2);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), colour);
+        Assert.Equal(0f, mismatch);
     }
 
     [Fact]
