@@ -9,9 +9,10 @@ internal sealed partial class AudioMixer
         var length = clip.FrameCount;
         var stereo = clip.Channels == 2;
         var loops = voice.Loops;
-        var step = Step(voice);
+        var targetStep = Step(voice);
+        var startStep = voice.HasMixed ? voice.LastStep : targetStep;
         var target = voice.TargetGain * master;
-        var start = voice.HasLastGain ? voice.LastGain : target;
+        var start = voice.HasMixed ? voice.LastGain : target;
         var position = voice.Position;
         var rendered = frames;
         for (var i = 0; i < frames; i++)
@@ -24,7 +25,8 @@ internal sealed partial class AudioMixer
             var index = (int)position;
             var frac = (float)(position - index);
             var next = index + 1 < length ? index + 1 : loops ? 0 : index;
-            var gain = start + (target - start) * ((i + 1f) / frames);
+            var ramp = (i + 1f) / frames;
+            var gain = start + (target - start) * ramp;
             float left, right;
             if (stereo)
             {
@@ -37,11 +39,12 @@ internal sealed partial class AudioMixer
             }
             output[2 * i] += left * gain;
             output[2 * i + 1] += right * gain;
-            position += step;
+            position += startStep + (targetStep - startStep) * ramp;
         }
         voice.Position = position;
         voice.LastGain = rendered == frames ? target : 0f;
-        voice.HasLastGain = true;
+        voice.LastStep = targetStep;
+        voice.HasMixed = true;
         if (voice.Releasing) voice.Ended = true;
     }
 }

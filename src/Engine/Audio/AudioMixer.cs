@@ -2,7 +2,7 @@ namespace MotoStunt.Engine.Audio;
 
 /// <summary>
 /// Mixes every playing voice into interleaved stereo, resampling for pitch (linear) and ramping
-/// gain changes across each chunk. When the output hears nothing it only advances positions, so
+/// gain and pitch changes across each chunk, so volume fades and engine revs glide without zipper noise. When the output hears nothing it only advances positions, so
 /// playing state is the same with or without a device.
 /// </summary>
 internal sealed partial class AudioMixer(int outputRate)
@@ -39,7 +39,7 @@ internal sealed partial class AudioMixer(int outputRate)
     public void Stop(Voice voice, bool fade)
     {
         voice.Stopped = true;
-        if (fade && voice.HasLastGain && voice.LastGain > 0f) voice.Releasing = true;
+        if (fade && voice.HasMixed && voice.LastGain > 0f) voice.Releasing = true;
         else voice.Ended = true;
     }
 
@@ -72,7 +72,12 @@ internal sealed partial class AudioMixer(int outputRate)
     {
         if (voice.Releasing) { voice.Ended = true; return; }
         var length = voice.Clip.FrameCount;
-        voice.Position += Step(voice) * frames;
+        // The same pitch glide as rendering, summed, so both outputs keep the same position.
+        var targetStep = Step(voice);
+        var startStep = voice.HasMixed ? voice.LastStep : targetStep;
+        voice.Position += startStep * frames + (targetStep - startStep) * (frames + 1) / 2.0;
+        voice.LastStep = targetStep;
+        voice.HasMixed = true;
         if (voice.Position < length) return;
         if (voice.Loops && length > 0) voice.Position %= length;
         else voice.Ended = true;

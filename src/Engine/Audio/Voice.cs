@@ -16,7 +16,10 @@ internal sealed class Voice
     public bool Ended;
     /// <summary>Gain at the end of the last chunk, so gain changes ramp instead of stepping.</summary>
     public float LastGain;
-    public bool HasLastGain;
+    /// <summary>Mixed at least once, so the Last values hold.</summary>
+    public bool HasMixed;
+    /// <summary>Read step (clip frames per output frame) at the end of the last chunk, so pitch glides too.</summary>
+    public double LastStep;
 
     public bool Loops => !IsOneShot && Source.Loop;
 
@@ -34,6 +37,7 @@ internal sealed class Voice
         Releasing = false;
         Ended = false;
         LastGain = 0f;
-        HasLastGain = false;
+        HasMixed = false;
+        LastStep = 0;
     }
 }
