@@ -23,7 +23,9 @@ internal static class VehicleSounds
             samples[i] = body * 1.1f + grit + boom;
         }
         AddClanks(samples, random);
-        for (var i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i] * 1.3f);
+        // Saturate for weight, then take the fizz off the top so it lands heavy rather than hissy.
+        var top = new OnePole(6500f);
+        for (var i = 0; i < samples.Length; i++) samples[i] = top.LowPass(MathF.Tanh(samples[i] * 1.3f));
         return Synth.Mono("crash", Synth.FadeEnds(Synth.Normalize(samples, 0.85f), 0.001f, 0.05f));
     }
 
