@@ -1,3 +1,4 @@
+using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 
@@ -15,5 +16,5 @@ public class Pingpong : Component
     protected override void Start() => CallLater(PingPongAnim, startAfter);
 
     public void PingPongAnim() =>
-        Tween.Scale(SceneObject, new System.Numerics.Vector3(x, y, 0f), time, Axes.XY).SetLoop(LoopType.PingPong);
+        Tween.Scale(SceneObject, new Vector3(x, y, 0f), time, Axes.XY).SetLoop(LoopType.PingPong);
 }
