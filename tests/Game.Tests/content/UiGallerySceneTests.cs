@@ -96,6 +96,21 @@ public class UiGallerySceneTests
     }
 
     [Fact]
+    public void MusicKeyMovesToTheNextTrackWhichFadesIn()
+    {
+        using var gallery = new Gallery();
+        var music = gallery.Host.FindObjectOfType<SoundsHandler>()!;
+        gallery.Run(3.1f);
+        Assert.Equal((eBGSoundSource.Menu, 0.5f), (music.mState, music._BGSoundsource!.Volume));
+
+        gallery.Tap(Key.M);
+        Assert.Equal(eBGSoundSource.GamePlay, music.mState);
+        Assert.True(music._BGSoundsource.Volume < 0.05f, $"the new track starts near silence ({music._BGSoundsource.Volume})");
+        gallery.Run(3f);
+        Assert.Equal(0.25f, music._BGSoundsource.Volume, 4);
+    }
+
+    [Fact]
     public void SoundKeyPressesTheToggle()
     {
         using var gallery = new Gallery();

@@ -7,7 +7,8 @@ namespace MotoStunt.Game;
 /// <summary>
 /// Plays the UI gallery: the page comes in once the overlay has opened, then every 5 s it goes out
 /// and comes back in with a page switch under the overlay, until a key is pressed. Space tweens the
-/// page in or out, T runs a page switch, S presses the sound toggle.
+/// page in or out, T runs a page switch, M moves the music to the next track (each fades in over
+/// 3 s), S presses the sound toggle. Every key plays the button click, as the game's buttons do.
 /// </summary>
 public class UiGalleryDriver : Component
 {
@@ -22,6 +23,7 @@ public class UiGalleryDriver : Component
     public PageEntryAnimation? Overlay;
     public Sound_Pref? SoundToggle;
     public Text? PageLabel;
+    public SoundsHandler? Music;
 
     private bool _pageIn;
     private bool _manual;
@@ -29,6 +31,7 @@ public class UiGalleryDriver : Component
 
     protected override void Start()
     {
+        Music?.OnChangeBGSound(eBGSoundSource.Menu);
         CallLater(PageIn, FirstEntrance);
         CallRepeating(PageOut, FirstExit, CycleTime);
         CallRepeating(PageSwitch, FirstSwitch, CycleTime);
@@ -37,9 +40,15 @@ public class UiGalleryDriver : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        if (input.GetKeyDown(Key.Space)) TakeOver(_pageIn ? PageOut : PageIn);
-        if (input.GetKeyDown(Key.T)) TakeOver(PageSwitch);
         if (input.GetKeyDown(Key.S)) SoundToggle?.Btn_SoundClick();
+        var pageKey = input.GetKeyDown(Key.Space);
+        var switchKey = input.GetKeyDown(Key.T);
+        var musicKey = input.GetKeyDown(Key.M);
+        if (!pageKey && !switchKey && !musicKey) return;
+        Sound_Manager.PlayButtonClick();
+        if (pageKey) TakeOver(_pageIn ? PageOut : PageIn);
+        if (switchKey) TakeOver(PageSwitch);
+        if (musicKey) NextTrack();
     }
 
     /// <summary>The first key press stops the automatic cycle.</summary>
@@ -67,6 +76,13 @@ public class UiGalleryDriver : Component
     {
         Overlay?.Call_PageEntryAnim(0.1f);
         CallLater(SwapPage, SwapDelay);
+    }
+
+    /// <summary>Menu, game-play, garage music, silence, and round again.</summary>
+    private void NextTrack()
+    {
+        if (Music is null) return;
+        Music.OnChangeBGSound((eBGSoundSource)(((int)Music.mState + 1) % 4));
     }
 
     private void SwapPage()

@@ -7,8 +7,9 @@ namespace MotoStunt.Game;
 
 /// <summary>
 /// Builds the development scene "ui-gallery": one element of each entrance effect on a page that
-/// tweens in and out, a row of button and decoration effects, drifting clouds, the sound toggle and
-/// the transition overlay on top, so every interface animation can be watched in a window.
+/// tweens in and out, a row of button and decoration effects, drifting clouds, the sound toggle, the
+/// music fading in, and the transition overlay on top, so every interface animation can be watched
+/// (and heard) in a window.
 /// </summary>
 public static partial class UiGalleryScene
 {
@@ -26,6 +27,8 @@ public static partial class UiGalleryScene
         backdrop.RaycastTarget = false;
 
         var driver = scene.CreateObject("GalleryDriver").AddComponent<UiGalleryDriver>();
+        SoundRig.BuildSoundManager(scene);
+        driver.Music = SoundRig.BuildSoundsHandler(scene);
         AddClouds(canvas.Transform);
         Label(canvas.Transform, "Title", new(0, 318), new(900, 60), "UI GALLERY", 46f).Style = FontStyle.Bold;
         driver.PageLabel = Label(canvas.Transform, "PageName", new(0, 268), new(600, 40), "Page A", 28f);
@@ -33,7 +36,7 @@ public static partial class UiGalleryScene
         driver.Page = BuildDemoPage(canvas.Transform);
         BuildEffectsRow(canvas.Transform);
         driver.SoundToggle = BuildSoundToggle(canvas.Transform);
-        Label(canvas.Transform, "Keys", new(0, -325), new(1200, 36), "Space: page in / out      T: page switch      S: sound", 24f).Color = Ink.WithAlpha(0.7f);
+        Label(canvas.Transform, "Keys", new(0, -325), new(1200, 36), "Space: page in / out      T: page switch      M: music      S: sound", 24f).Color = Ink.WithAlpha(0.7f);
         driver.Overlay = BuildOverlay(canvas.Transform);
     }
 

@@ -1,0 +1,52 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Sound;
+
+namespace MotoStunt.Game;
+
+/// <summary>
+/// Builds the sound services with the game's synthesized clips: the music loops, the jingles and the
+/// click play once. Both services survive scene loads, so a scene builds them once per run.
+/// </summary>
+public static class SoundRig
+{
+    /// <summary>The flow's sound service with its six sound objects as children.</summary>
+    public static Sound_Manager BuildSoundManager(Scene scene)
+    {
+        var service = scene.CreateObject("Sound_Manager").AddComponent<Sound_Manager>();
+        service.Sound_Menu = SoundObject(service, "Sound_Menu", SoundLibrary.MusicMenu);
+        service.Sound_LevelSel = SoundObject(service, "Sound_LevelSel", SoundLibrary.MusicGarage);
+        service.Sound_PlayBG = SoundObject(service, "Sound_PlayBG", SoundLibrary.MusicGame);
+        service.Sound_LeveFail = SoundObject(service, "Sound_LeveFail", SoundLibrary.LevelFail);
+        service.Sound_Levelcomplete = SoundObject(service, "Sound_Levelcomplete", SoundLibrary.LevelComplete);
+        service.Sound_Button = SoundObject(service, "Sound_Button", SoundLibrary.ButtonClick);
+        return service;
+    }
+
+    /// <summary>The self-contained player: a looping music source with the three tracks and an effects source.</summary>
+    public static SoundsHandler BuildSoundsHandler(Scene scene)
+    {
+        var root = scene.CreateObject("SoundsHandler");
+        var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
+        music.Loop = true;
+        var effects = scene.CreateObject("Effects", root.Transform).AddComponent<AudioSource>();
+        var handler = root.AddComponent<SoundsHandler>();
+        handler._BGSoundsource = music;
+        handler._EffectsSoundssource = effects;
+        // Indexed by eBGSoundSource: Menu, GamePlay, Upgrade.
+        handler._BGSounds = [SoundLibrary.Get(SoundLibrary.MusicMenu), SoundLibrary.Get(SoundLibrary.MusicGame), SoundLibrary.Get(SoundLibrary.MusicGarage)];
+        handler._ButtonSound = SoundLibrary.Get(SoundLibrary.ButtonClick);
+        handler._LFSound = SoundLibrary.Get(SoundLibrary.LevelFail);
+        handler._LCSound = SoundLibrary.Get(SoundLibrary.LevelComplete);
+        return handler;
+    }
+
+    private static SceneObject SoundObject(Sound_Manager service, string name, string clipName)
+    {
+        var holder = service.SceneObject.Scene.CreateObject(name, service.Transform);
+        var source = holder.AddComponent<AudioSource>();
+        source.Clip = SoundLibrary.Get(clipName);
+        source.Loop = SoundLibrary.Loops.Contains(clipName);
+        return holder;
+    }
+}
