@@ -22,7 +22,12 @@ public sealed partial class PhysicsSystem
             body.ApplyForces(dt);
         }
         foreach (var body in _bodies)
-            if (body.Wheels.Count > 0) WheelSolver.Solve(this, body, dt);
+        {
+            if (body.Wheels.Count == 0) continue;
+            WheelSolver.CaptureMounts(body);
+            // Wheels work every substep; a body asleep on its wheels would never feel them.
+            if (body.IsSleeping) body.WakeUp();
+        }
         BeginContactTracking();
         _world.Step(dt, multiThread: false);
         foreach (var body in _bodies) body.AfterStep();

@@ -11,7 +11,7 @@ namespace MotoStunt.Engine.Physics;
 /// One step, in order: colliders that changed are rebuilt or re-attached; bodies take teleports,
 /// kinematic moves, pending MovePosition/MoveRotation and new constraints; static colliders follow
 /// their objects; centres of mass move; forces and drag become velocity; wheel colliders cast,
-/// spring and grip; the world steps; Transforms get the new poses; trigger and collision calls go out.
+/// spring and grip in every substep of the world's step; Transforms get the new poses; trigger and collision calls go out.
 /// </para>
 /// </summary>
 public sealed partial class PhysicsSystem : EngineSystem
@@ -71,9 +71,14 @@ public sealed partial class PhysicsSystem : EngineSystem
         _world.Dispose();
     }
 
+    /// <summary>Each substep: frozen own axes stay frozen, then wheels spring, drive, brake and grip.</summary>
     private void PreSubStep(TimeStep step)
     {
-        foreach (var body in _bodies) body.KeepRotationLocks();
+        foreach (var body in _bodies)
+        {
+            body.KeepRotationLocks();
+            if (body.Wheels.Count > 0 && !body.IsSleeping) WheelSolver.Solve(this, body, step.SubstepDt);
+        }
     }
 
     internal void MarkCollidersDirty() => _collidersDirty = true;

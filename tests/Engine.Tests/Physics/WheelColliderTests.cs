@@ -26,6 +26,24 @@ public class WheelColliderTests
         }
     }
 
+    [Fact]
+    public void OverloadedSuspensionRestsOnItsStopWithoutBouncing()
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
+        using var _ = scene;
+        cart.Body.Mass = 4000f; // weight / spring rate (0.28 m) beyond the 0.15 m left after the rest point
+        scene.Seconds(3f);
+        var load = 0f;
+        foreach (var wheel in cart.Wheels)
+        {
+            Assert.True(wheel.GetGroundHit(out var hit), $"{wheel.Name} left the ground");
+            Assert.True(MathF.Abs(wheel.Compression - wheel.SuspensionDistance) < 1e-3f, $"{wheel.Name}: compression {wheel.Compression}, expected full travel");
+            load += hit.Force;
+        }
+        Assert.True(MathF.Abs(cart.Body.Velocity.Y) < 0.01f, $"still bouncing at {cart.Body.Velocity.Y} m/s");
+        Assert.True(MathF.Abs(load - 4000f * 9.81f) < 0.05f * 4000f * 9.81f, $"wheels carry {load:F0} N of the {4000f * 9.81f:F0} N weight");
+    }
+
     private static (PhysicsScene Scene, TestVehicle Cart) CartOnGround(Vector3 position, Quaternion? slope = null)
     {
         TestVehicle cart = null!;

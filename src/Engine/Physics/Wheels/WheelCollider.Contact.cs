@@ -7,6 +7,8 @@ public sealed partial class WheelCollider
     // Per-step working values of the wheel solver, kept here so a step allocates nothing.
     internal Vector3 ContactPoint, ContactNormal, SuspensionAxis, ForwardDir, SidewaysDir, Arm;
     internal Vector3 GroundVelocity;
+    internal Vector3 MountPosition;
+    internal Quaternion MountRotation = Quaternion.Identity;
     internal Collider? GroundCollider;
     internal float NormalImpulse, ForwardLimit, ForwardCapacity, SidewaysLimit, BrakeLimit;
     internal float ForwardImpulse, SidewaysImpulse, BrakeImpulse;

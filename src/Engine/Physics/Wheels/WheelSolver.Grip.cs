@@ -9,7 +9,7 @@ internal static partial class WheelSolver
     /// damper works on the compression rate between steps (so a resting wheel feels no damping) and
     /// never does more in a step than stop the compressing or extending.
     /// </summary>
-    private static void Suspend(ref BodyState state, WheelCollider wheel, Vector3 gravityStep, float dt)
+    private static void Suspend(ref BodyState state, WheelCollider wheel, float dt)
     {
         var axis = wheel.SuspensionAxis;
         var arm = wheel.ContactPoint - state.Centre;
@@ -17,7 +17,7 @@ internal static partial class WheelSolver
         var travel = wheel.SuspensionDistance;
         var spring = wheel.SuspensionSpring;
         var compression = MathF.Min(wheel.Compression, travel);
-        var closing = Vector3.Dot(state.PointVelocity(arm) - wheel.GroundVelocity + gravityStep, axis);
+        var closing = Vector3.Dot(state.PointVelocity(arm) - wheel.GroundVelocity, axis);
         var rate = wheel.WasGrounded ? (compression - wheel.PreviousCompression) / dt : -closing;
         var inverseMass = state.InverseMassAlong(arm, axis);
         var effectiveMass = inverseMass > 1e-12f ? 1f / inverseMass : 0f;
@@ -27,9 +27,9 @@ internal static partial class WheelSolver
         impulse = MathF.Max(0f, impulse);
         if (wheel.Compression >= travel && effectiveMass > 0f)
         {
-            // Bottomed out: stop closing and push back out of the overrun.
-            var overrun = wheel.Compression - travel;
-            impulse = MathF.Max(impulse, effectiveMass * (-closing + DriftCorrection * overrun / dt));
+            // Bottomed out: stop closing and ease back out of the overrun (never faster than MaxPushOut).
+            var pushOut = MathF.Min(DriftCorrection * (wheel.Compression - travel) / dt, MaxPushOut);
+            impulse = MathF.Max(impulse, effectiveMass * (pushOut - closing));
         }
         wheel.Compression = compression;
         wheel.NormalImpulse = impulse;

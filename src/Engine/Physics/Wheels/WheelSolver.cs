@@ -3,11 +3,12 @@ using System.Numerics;
 namespace MotoStunt.Engine.Physics;
 
 /// <summary>
-/// The wheels of one body in one step, before the world steps: each wheel casts for the ground, the
-/// suspension pushes (spring explicit, damper implicit so stiff dampers stay stable), then brake and
-/// tyre grip are solved together as small velocity constraints over a few passes, each limited by
-/// its friction curve. Velocities are predicted over the coming step, gravity included, so a
-/// parked vehicle is held exactly instead of being corrected after it has slipped.
+/// The wheels of one body in one substep, before Jitter2 integrates it: each wheel casts for the
+/// ground from where the body is now, the suspension pushes (spring explicit, damper on the rate of
+/// compression and never more than stops it), then brake and tyre grip are solved together as small
+/// velocity constraints over a few passes, each limited by its friction curve. The substep's gravity
+/// is counted in, so a resting or parked vehicle ends the substep at rest instead of being corrected
+/// after it has sunk or slipped.
 /// </summary>
 internal static partial class WheelSolver
 {
@@ -15,7 +16,8 @@ internal static partial class WheelSolver
     private const float MinSpeed = 0.5f;        // m/s: slip denominators never fall below this
     private const float HoldBelowSpeed = 2f;    // m/s: below this the tyre may hold its spot
     private const float HoldBelowSlide = 0.5f;  // m/s: contact sliding slower than this is held
-    private const float DriftCorrection = 0.2f; // share of a held tyre's drift taken back per step
+    private const float DriftCorrection = 0.2f; // share of a held tyre's drift taken back per substep
+    private const float MaxPushOut = 1f;        // m/s: fastest a bottomed-out wheel lifts its body back
 
     private struct BodyState
     {
@@ -37,27 +39,40 @@ internal static partial class WheelSolver
         }
     }
 
+    /// <summary>Notes where each wheel sits on its body, from the Transforms, before the world steps.</summary>
+    public static void CaptureMounts(RigidBody body)
+    {
+        var inverse = Quaternion.Inverse(body.Transform.Rotation);
+        var origin = body.Transform.Position;
+        foreach (var wheel in body.Wheels)
+        {
+            wheel.MountPosition = Vector3.Transform(wheel.Transform.TransformPoint(wheel.Center) - origin, inverse);
+            wheel.MountRotation = inverse * wheel.Transform.Rotation;
+        }
+    }
+
     public static void Solve(PhysicsSystem system, RigidBody body, float dt)
     {
-        var jitter = body.Body!;
-        var rotation = jitter.Orientation.ToN();
+        ref var data = ref body.Body!.Data;
+        var rotation = data.Orientation.ToN();
+        var centre = data.Position.ToN();
         var state = new BodyState
         {
-            Velocity = jitter.Velocity.ToN(),
-            AngularVelocity = jitter.AngularVelocity.ToN(),
-            Centre = jitter.Position.ToN(),
+            Velocity = data.Velocity.ToN(),
+            AngularVelocity = data.AngularVelocity.ToN(),
+            Centre = centre,
             InverseMass = body.InverseMassVector,
             InverseInertia = body.WorldInverseInertia(rotation),
         };
-        // Share of the step's gravity already felt on average over its substeps (semi-implicit integration).
-        const float felt = (PhysicsSystem.Substeps + 1f) / (2f * PhysicsSystem.Substeps);
-        var gravityStep = (body.UseGravity ? system.Gravity : Vector3.Zero) * (dt * felt);
+        // Semi-implicit integration: the substep adds its gravity to the velocity before moving the body.
+        var gravityStep = (body.UseGravity ? system.Gravity : Vector3.Zero) * dt;
+        var origin = centre - Vector3.Transform(body.AppliedCenter, rotation);
         var wheels = body.Wheels;
 
         foreach (var wheel in wheels)
         {
-            wheel.IsGroundedThisStep = Sense(system, body, wheel);
-            if (wheel.IsGroundedThisStep) Suspend(ref state, wheel, gravityStep, dt);
+            wheel.IsGroundedThisStep = Sense(system, body, wheel, origin, rotation);
+            if (wheel.IsGroundedThisStep) Suspend(ref state, wheel, dt);
             wheel.AngularVelocity += wheel.MotorTorque * dt / wheel.Inertia;
         }
         foreach (var wheel in wheels) PrepareGrip(ref state, wheel, gravityStep, dt);
@@ -66,16 +81,16 @@ internal static partial class WheelSolver
         foreach (var wheel in wheels) Finish(wheel, dt);
 
         if (body.IsKinematic) return;
-        jitter.Velocity = state.Velocity.ToJ();
-        jitter.AngularVelocity = state.AngularVelocity.ToJ();
+        data.Velocity = state.Velocity.ToJ();
+        data.AngularVelocity = state.AngularVelocity.ToJ();
     }
 
     /// <summary>Casts for the ground; fills the contact frame. False in the air.</summary>
-    private static bool Sense(PhysicsSystem system, RigidBody body, WheelCollider wheel)
+    private static bool Sense(PhysicsSystem system, RigidBody body, WheelCollider wheel, Vector3 origin, Quaternion rotation)
     {
-        var transform = wheel.Transform;
-        var up = transform.Up;
-        var top = transform.TransformPoint(wheel.Center);
+        var mount = rotation * wheel.MountRotation;
+        var up = Vector3.Transform(Vector3.UnitY, mount);
+        var top = origin + Vector3.Transform(wheel.MountPosition, rotation);
         var reach = wheel.SuspensionDistance + wheel.Radius;
         if (!system.Raycast(top, -up, out var hit, reach, QueryFilter.Ignoring(body)))
         {
@@ -84,8 +99,10 @@ internal static partial class WheelSolver
             wheel.HasAnchor = false;
             return false;
         }
+        // A cast that starts inside the ground reports no normal: the suspension axis stands in.
+        if (hit.Normal == Vector3.Zero) hit.Normal = up;
         var steer = Quaternion.CreateFromAxisAngle(up, wheel.SteerAngle * Mathf.Deg2Rad);
-        var heading = Vector3.Transform(transform.Forward, steer);
+        var heading = Vector3.Transform(Vector3.Transform(Vector3.UnitZ, mount), steer);
         var forward = VectorMath.NormalizedOrZero(VectorMath.ProjectOnPlane(heading, hit.Normal));
         if (forward == Vector3.Zero) forward = VectorMath.NormalizedOrZero(VectorMath.ProjectOnPlane(up, hit.Normal));
         wheel.ContactPoint = hit.Point;
