@@ -99,7 +99,8 @@ public sealed class AudioSource : Component
     private bool CanPlay(AudioClip? clip)
     {
         if (clip is null) return false;
-        if (IsActiveAndEnabled) return true;
+        // Enabled on an active object is enough: a component woken just before this one may play it.
+        if (Enabled && !IsDestroyed && SceneObject.ActiveInHierarchy) return true;
         Log.Warning($"Can not play a disabled audio source on {SceneObject}");
         return false;
     }

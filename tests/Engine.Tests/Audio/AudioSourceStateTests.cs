@@ -41,6 +41,28 @@ public class AudioSourceStateTests
         Assert.Equal(1, rig.System.PlayingVoices);
     }
 
+    private sealed class PlaysOnWake : Component
+    {
+        public AudioSource? Speaker;
+        protected internal override void Awake() => Speaker!.Play();
+    }
+
+    [Fact]
+    public void AComponentWokenFirstCanPlayASourceThatWakesAfterIt()
+    {
+        var rig = new AudioRig();
+        var siren = rig.Host.Scenes.Active.CreateObject("Siren", active: false);
+        var player = siren.AddComponent<PlaysOnWake>();
+        player.Speaker = siren.AddComponent<AudioSource>();
+        player.Speaker.Clip = AudioRig.Sine(1f);
+        player.Speaker.Loop = true;
+
+        siren.SetActive(true);
+        rig.Run(2);
+
+        Assert.True(player.Speaker.IsPlaying, "the siren should be playing");
+    }
+
     [Fact]
     public void OneShotsOverlapAreCountedAndEndOnTheirOwn()
     {
