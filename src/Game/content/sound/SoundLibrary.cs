@@ -24,9 +24,15 @@ public static class SoundLibrary
     public const string ButtonClick = "button_click";
     public const string LevelComplete = "level_complete";
     public const string LevelFail = "level_fail";
+    public const string LevelFailResume = "level_fail_resume";
+    public const string ArrowPull = "arrow_pull";
+    public const string ArrowRelease = "arrow_release";
     public const string MusicMenu = "music_menu";
     public const string MusicGarage = "music_garage";
     public const string MusicGame = "music_game";
+
+    /// <summary>The arrow hit variants, one picked at random per hit.</summary>
+    public static readonly string[] ArrowHits = ["arrow_hit_1", "arrow_hit_2", "arrow_hit_3"];
 
     /// <summary>The siren variants a police bike picks from.</summary>
     public static readonly string[] Sirens = [SirenWail, SirenYelp, SirenHiLo, SirenPiercer];
@@ -55,6 +61,12 @@ public static class SoundLibrary
         [ButtonClick] = UiSounds.ButtonClick,
         [LevelComplete] = Jingles.LevelComplete,
         [LevelFail] = Jingles.LevelFail,
+        [LevelFailResume] = Jingles.LevelFailResume,
+        [ArrowPull] = BowSounds.Pull,
+        [ArrowRelease] = BowSounds.Release,
+        [ArrowHits[0]] = () => BowSounds.Hit(0),
+        [ArrowHits[1]] = () => BowSounds.Hit(1),
+        [ArrowHits[2]] = () => BowSounds.Hit(2),
         [MusicMenu] = MenuTheme.Build,
         [MusicGarage] = GarageTheme.Build,
         [MusicGame] = RideTheme.Build,

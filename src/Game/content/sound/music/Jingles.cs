@@ -29,4 +29,14 @@ internal static class Jingles
         song.Drum("x..x..x..x......................", () => Drums.Kick(r), gain: 0.3f);
         return song.Render(SoundLibrary.LevelFail, peak: 0.75f);
     }
+
+    /// <summary>A quick hopeful lift for a run that goes on: a rising E major arpeggio on keys and bells.</summary>
+    public static AudioClip LevelFailResume()
+    {
+        var song = new Song(bpm: 132f, bars: 1, seed: 403, tailSeconds: 1f);
+        song.Notes("E4:1 G#4:1 B4:1 E5:1 G#5:1 B5:7", Instruments.Keys, gain: 0.35f, reverb: 0.3f);
+        song.Notes("-:5 E6:1 B6:6", Instruments.Bell, gain: 0.2f, pan: 0.3f, reverb: 0.4f);
+        song.Notes("-:5 E3+B3+E4+G#4:7", (hz, s) => Instruments.Pad(hz, s, 1200f), gain: 0.14f, reverb: 0.3f);
+        return song.Render(SoundLibrary.LevelFailResume, peak: 0.75f);
+    }
 }
