@@ -1,0 +1,133 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Animation;
+using MotoStunt.Engine.Physics;
+
+namespace MotoStunt.Game.Bike;
+
+/// <summary>
+/// Animates the player's rider from the bike's state ("speed", "right", "grounded"), pins hands and
+/// feet to the bike in the IK pass, keeps the ragdoll off while riding and recovers a crashed bike.
+/// </summary>
+public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
+{
+    /// <summary>Upward push given to a crashed bike when the rider recovers, newtons.</summary>
+    public const float RecoveryPush = 10000f;
+    /// <summary>Below this bike speed the left foot is left to the animation (put down).</summary>
+    public const float LeftFootPinSpeed = 30f;
+
+    public Animator? animator;
+    public bool ikActive;
+    public IKPointsClass IKPoints = new();
+    public Transform? myBike;
+    public Transform? player;
+    public RigidBody? bikeRigidbody;
+    public BikeControl? BikeScript;
+    public System.Numerics.Vector3 myPosition;
+    public System.Numerics.Quaternion myRotation = System.Numerics.Quaternion.Identity;
+    public float timer;
+    public float steer;
+    public float speed;
+    public float groundedTime;
+    public bool grounded = true;
+
+    protected override void Awake()
+    {
+        BikeScript = myBike?.SceneObject.GetComponent<BikeControl>();
+        animator = player?.SceneObject.GetComponent<Animator>();
+        if (player is not null)
+        {
+            myPosition = player.LocalPosition;
+            myRotation = player.LocalRotation;
+        }
+        DisableRagdoll(true);
+        bikeRigidbody = myBike?.SceneObject.GetComponent<RigidBody>();
+    }
+
+    protected override void Update()
+    {
+        if (BikeScript is null || player is null) return;
+        var dt = Time.DeltaTime;
+        if (timer != 0f) timer = Mathf.MoveTowards(timer, 0f, dt);
+        if (timer == 0f) Recover();
+        if (animator is null || !animator.Enabled) return;
+
+        steer = BikeScript.speed > 50f && grounded ? BikeScript.steer : Mathf.MoveTowards(steer, 0f, dt * 10f);
+        if (BikeScript.grounded)
+        {
+            groundedTime = 2f;
+            grounded = true;
+        }
+        else
+        {
+            groundedTime = Mathf.MoveTowards(groundedTime, 0f, dt * 10f);
+            if (groundedTime == 0f) grounded = false;
+        }
+        speed = BikeScript.currentGear < 1 && BikeScript.Backward ? -BikeScript.speed : BikeScript.speed;
+        animator.SetFloat("speed", speed);
+        animator.SetFloat("right", steer);
+        animator.SetBool("grounded", grounded);
+    }
+
+    /// <summary>Back to riding: animation on, ragdoll off, rider on the seat; a crashed bike is set upright.</summary>
+    private void Recover()
+    {
+        if (animator is not null) animator.Enabled = true;
+        DisableRagdoll(false);
+        var body = BikeScript!.bikeSetting.MainBody;
+        if (body is not null && player!.Parent != body) player.SetParent(body, worldPositionStays: false);
+        player!.LocalPosition = myPosition;
+        player.LocalRotation = myRotation;
+        if (!BikeScript.crash || bikeRigidbody is null) return;
+        bikeRigidbody.AddForce(new System.Numerics.Vector3(0f, RecoveryPush, 0f));
+        bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, Transform.EulerAngles.Y, 0f));
+        BikeScript.crash = false;
+    }
+
+    /// <summary>True lets the rider's ragdoll fall and collide; false makes it follow the animation.</summary>
+    public void DisableRagdoll(bool active)
+    {
+        if (player is null) return;
+        _ragdollBodies.Clear();
+        player.SceneObject.GetComponentsInChildren(_ragdollBodies);
+        foreach (var body in _ragdollBodies) body.IsKinematic = !active;
+        _ragdollColliders.Clear();
+        player.SceneObject.GetComponentsInChildren(_ragdollColliders);
+        foreach (var collider in _ragdollColliders) collider.Enabled = active;
+    }
+
+    // Reused every frame: the recovery runs each frame while riding.
+    private readonly List<RigidBody> _ragdollBodies = [];
+    private readonly List<Collider> _ragdollColliders = [];
+
+    public void OnAnimatorIK(Animator ikAnimator)
+    {
+        if (animator is null || !animator.Enabled || ikAnimator != animator) return;
+        if (!ikActive)
+        {
+            animator.SetIKPositionWeight(AvatarIKGoal.RightHand, 0f);
+            animator.SetIKRotationWeight(AvatarIKGoal.RightHand, 0f);
+            return;
+        }
+        foreach (var goal in IKGoalOrder)
+        {
+            animator.SetIKPositionWeight(goal, 1f);
+            animator.SetIKRotationWeight(goal, 1f);
+        }
+        Pin(AvatarIKGoal.LeftHand, IKPoints.leftHand);
+        // Riding backward the rider looks round: only the left hand stays on the bars.
+        if (speed <= -1f) return;
+        Pin(AvatarIKGoal.RightHand, IKPoints.rightHand);
+        Pin(AvatarIKGoal.RightFoot, IKPoints.rightFoot);
+        if (BikeScript!.speed > LeftFootPinSpeed) Pin(AvatarIKGoal.LeftFoot, IKPoints.leftFoot);
+    }
+
+    internal static readonly AvatarIKGoal[] IKGoalOrder =
+        [AvatarIKGoal.RightHand, AvatarIKGoal.LeftHand, AvatarIKGoal.RightFoot, AvatarIKGoal.LeftFoot];
+
+    private void Pin(AvatarIKGoal goal, Transform? point)
+    {
+        if (point is null) return;
+        animator!.SetIKPosition(goal, point.Position);
+        animator.SetIKRotation(goal, point.Rotation);
+    }
+}

@@ -1,0 +1,39 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.Physics;
+
+namespace MotoStunt.Game.Bike;
+
+public sealed partial class BikeControl
+{
+    protected override void Update()
+    {
+        if (!IsSetUp) return;
+        // The autopilot rides like the phone's on-screen controls, through the touch inputs.
+        controlMode = (_device ??= DeviceServices.Of(Host)).IsPhone || Autopilot is not null ? ControlMode.touch : ControlMode.simple;
+        if (activeControl && !bikeSetting.automaticGear)
+        {
+            var input = _input ??= InputSystem.Of(Host);
+            if (input.GetKeyDown(Key.PageUp)) ShiftUp();
+            if (input.GetKeyDown(Key.PageDown)) ShiftDown();
+        }
+        UpdatePose(Time.DeltaTime);
+        PointNavigateArrow();
+    }
+
+    private void PointNavigateArrow()
+    {
+        if (mg_NavigateArrow is null) return;
+        var next = LevelPlayHooks.NextCheckpoint?.Invoke();
+        if (next is not null) mg_NavigateArrow.Transform.LookAt(next.Transform.Position);
+    }
+
+    private DeviceServices? _device;
+
+    /// <summary>The demo rider driving this bike, or null when the player rides it.</summary>
+    internal BikeAutopilot? Autopilot { get; set; }
+
+    /// <summary>A physical collision of the bike with anything: the crash thump plays from the start.</summary>
+    public void OnCollisionEnter(Collision collision) => PlayFromStart(bikeSounds.lowCrash);
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
+
+namespace MotoStunt.Game.Bike;
+
+public sealed partial class BikeControl
+{
+    // Per-step scratch of the engine-speed samples of the driven wheels.
+    private float _rpmSampleSum;
+    private int _rpmSampleCount;
+    private float _driveTorque;
+    private InputSystem? _input;
+
+    protected override void FixedUpdate()
+    {
+        if (!IsSetUp) return;
+        var body = myRigidbody!;
+        speed = body.Velocity.Length() * SpeedUnit;
+        if (crash)
+        {
+            body.Constraints = Engine.Physics.RigidbodyConstraints.None;
+            body.CenterOfMass = Vector3.Zero;
+        }
+        else
+        {
+            body.Constraints = Engine.Physics.RigidbodyConstraints.FreezeRotationZ;
+            body.CenterOfMass = bikeSetting.shiftCentre;
+        }
+        ReadInput();
+        UpdateBrakeLights();
+        if (bikeSetting.automaticGear) AutomaticGearbox();
+        UpdateReverse();
+        wantedRPM = 0.9f * wantedRPM + 0.1f * 5500f * accel;
+
+        _rpmSampleSum = 0f;
+        _rpmSampleCount = 0;
+        var dt = Time.DeltaTime;
+        for (var i = 0; i < wheels.Length; i++) FirstWheelPass(i, dt);
+        UpdateEngine();
+        for (var i = 0; i < wheels.Length; i++) SecondWheelPass(wheels[i]);
+        UpdateEngineSound();
+    }
+
+    private void ReadInput()
+    {
+        if (!activeControl)
+        {
+            steer = 0f;
+            accel = 0f;
+            shift = false;
+            brake = false;
+            return;
+        }
+        if (controlMode == ControlMode.touch)
+        {
+            accel = accelFwd != 0f ? accelFwd : accelBack;
+            steer = Mathf.MoveTowards(steer, steerAmount, 0.07f);
+            return;
+        }
+        shift = false;
+        accel = 0f;
+        brake = false;
+        if (crash)
+        {
+            steer = 0f;
+            return;
+        }
+        var input = _input ??= InputSystem.Of(Host);
+        steer = Mathf.MoveTowards(steer, input.GetAxis("Horizontal"), 0.1f);
+        accel = input.GetAxis("Vertical");
+        brake = input.GetButton("Jump");
+        shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+    }
+
+    private void UpdateBrakeLights()
+    {
+        var target = accel < 0f || speed < 1f ? 8f : 0f;
+        foreach (var light in bikeLights.brakeLights) light.Intensity = Mathf.Lerp(light.Intensity, target, 0.1f);
+    }
+
+    /// <summary>
+    /// Reverse: once the bike stands still in gear 0, back input becomes throttle that the negative
+    /// reverse ratio turns into backward drive, until the reverse speed limit of the ratio.
+    /// </summary>
+    internal void UpdateReverse()
+    {
+        if (speed < 1f) Backward = true;
+        if (!(currentGear == 0 && Backward)) Backward = false;
+        if (currentGear == 0 && Backward && speed < bikeSetting.gears[0] * -10f) accel = -accel;
+    }
+}

@@ -1,0 +1,13 @@
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game.Bike;
+
+/// <summary>Adds the development riders and recorders the command line asks for (--autopilot, --telemetry FILE) to a bike.</summary>
+public static class BikeDevTools
+{
+    public static void Attach(SceneObject bike, LaunchOptions options)
+    {
+        if (options.Autopilot) bike.AddComponent<BikeAutopilot>();
+        if (!string.IsNullOrEmpty(options.TelemetryPath)) bike.AddComponent(new BikeTelemetry { Path = options.TelemetryPath });
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game.Bike;
+
+/// <summary>
+/// Writes one CSV row per physics step of the bike it sits on (--telemetry FILE): time, position,
+/// speed, gear, motorRPM, grounded, crash, accel, steer. Add it after the <see cref="BikeControl"/>
+/// so each row shows that step's values. Rows are formatted into a reused buffer.
+/// </summary>
+public sealed class BikeTelemetry : Component
+{
+    public const string Header = "time,x,y,z,speed,gear,motorRPM,grounded,crash,accel,steer";
+
+    private readonly char[] _row = new char[256];
+    private StreamWriter? _writer;
+    private BikeControl? _bike;
+    private int _length;
+    private int _rows;
+
+    /// <summary>File to write; set before the object becomes active.</summary>
+    public string Path = "";
+
+    protected override void Awake()
+    {
+        _bike = GetComponent<BikeControl>();
+        _writer = new StreamWriter(Path, append: false) { AutoFlush = false };
+        _writer.WriteLine(Header);
+        // The app may end without destroying the scene: close the file with the process.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Close();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_bike is null || _writer is null) return;
+        var p = Transform.Position;
+        _length = 0;
+        Append(Time.Time, "F2");
+        Append(p.X, "F3");
+        Append(p.Y, "F3");
+        Append(p.Z, "F3");
+        Append(_bike.speed, "F2");
+        Append(_bike.currentGear, "D");
+        Append(_bike.motorRPM, "F0");
+        Append(_bike.grounded ? 1 : 0, "D");
+        Append(_bike.crash ? 1 : 0, "D");
+        Append(_bike.accel, "F2");
+        Append(_bike.steer, "F3");
+        _writer.WriteLine(_row.AsSpan(0, _length - 1));
+        // About once a second, so a killed run still leaves most of its rows.
+        if (++_rows % 50 == 0) _writer.Flush();
+    }
+
+    protected override void OnDestroy() => Close();
+    protected override void OnApplicationPause(bool paused) => _writer?.Flush();
+
+    /// <summary>Flushes and closes the file (also done when the bike is destroyed).</summary>
+    public void Close()
+    {
+        _writer?.Dispose();
+        _writer = null;
+    }
+
+    private void Append(float value, string format)
+    {
+        value.TryFormat(_row.AsSpan(_length), out var written, format, CultureInfo.InvariantCulture);
+        _length += written;
+        _row[_length++] = ',';
+    }
+
+    private void Append(int value, string format)
+    {
+        value.TryFormat(_row.AsSpan(_length), out var written, format, CultureInfo.InvariantCulture);
+        _length += written;
+        _row[_length++] = ',';
+    }
+}

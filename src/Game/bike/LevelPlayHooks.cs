@@ -1,0 +1,17 @@
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game.Bike;
+
+/// <summary>
+/// What the bike reads from level play, filled in by level play when it is present: the next
+/// checkpoint to point the arrow at and the bike object chosen for the run. Unset, the bike works
+/// on its own (no arrow, the camera keeps the target it was given).
+/// </summary>
+public static class LevelPlayHooks
+{
+    /// <summary>The live checkpoint handler's next checkpoint, or null when there is none.</summary>
+    public static Func<SceneObject?>? NextCheckpoint;
+
+    /// <summary>The game manager's selected bike object, or null when there is none.</summary>
+    public static Func<SceneObject?>? SelectedBike;
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Bike;
+
+namespace MotoStunt.Game.Content.Bikes;
+
+/// <summary>
+/// Builds a rideable bike object from a <see cref="BikeSpec"/>: rigid body and body collider on the
+/// root, the visible body (posed by the controller) with wheels, handlebar, rider, lights and effects,
+/// and a configured <see cref="BikeControl"/>. The root's origin is at mid-wheelbase, 0.7 m above
+/// the ground under the wheels; the visible body's origin is the rear tyre's ground contact, so
+/// wheelies pivot on the rear wheel and leans roll about the line of the tyre contacts.
+/// </summary>
+public static partial class BikeBuilder
+{
+    /// <summary>Height of the bike root above the ground at rest, metres.</summary>
+    public const float RootHeight = 0.7f;
+
+    /// <summary>Builds the bike as an inactive object when asked (the level activates the selected one).</summary>
+    public static SceneObject Build(Scene scene, BikeSpec spec, Vector3 groundPosition, float heading, bool active = true)
+    {
+        var root = scene.CreateObject("Bike_" + spec.Name, active: false);
+        root.Tag = "Player";
+        root.Transform.Position = groundPosition + new Vector3(0f, RootHeight, 0f);
+        root.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
+
+        var body = root.AddComponent<RigidBody>();
+        body.Mass = spec.Mass;
+        body.Drag = spec.Drag;
+        body.AngularDrag = 10f;
+        body.ContinuousCollision = true;
+        var wheelSetting = spec.CreateWheelSetting();
+        var radius = wheelSetting.Radius;
+        var hull = root.AddComponent<BoxCollider>();
+        // Covers the wheels front and back so walls stop the bike; its floor clears the ground.
+        hull.Size = new Vector3(0.42f, 0.72f, spec.Wheelbase + 2f * radius);
+        hull.Center = new Vector3(0f, 0.12f, 0f);
+
+        var parts = BuildParts(scene, root, spec, radius);
+        var control = root.AddComponent(new BikeControl
+        {
+            activeControl = true,
+            bikeSetting = spec.CreateSetting(),
+            bikeWheels = new BikeControl.BikeWheels
+            {
+                setting = wheelSetting,
+                wheels = new BikeControl.ConnectWheel
+                {
+                    wheelFront = parts.WheelFront,
+                    wheelBack = parts.WheelBack,
+                    AxleFront = parts.AxleFront,
+                    AxleBack = parts.AxleBack,
+                },
+            },
+        });
+        var setting = control.bikeSetting;
+        setting.MainBody = parts.MainBody;
+        setting.bikeSteer = parts.Steer;
+        setting.bikerMan = parts.Rider;
+        setting.cameraSwitchView = parts.Views;
+        setting.hitGround = Surfaces.Table();
+        control.bikeLights.brakeLights = parts.BrakeLights;
+        AddEffects(scene, root, control, parts, spec);
+        if (active) root.SetActive(true);
+        return root;
+    }
+}

@@ -1,0 +1,56 @@
+using MotoStunt.Engine.Rendering;
+
+namespace MotoStunt.Game.Content.Bikes;
+
+/// <summary>
+/// The 20 bikes in vehicle order (index 0 is the starter bike). Later bikes are stronger; the
+/// police bikes carry flashers and a siren.
+/// </summary>
+public static class BikeCatalog
+{
+    public static readonly IReadOnlyList<BikeSpec> All =
+    [
+        new() { Name = "Rookie", Class = BikeClass.Street, Style = BikeStyle.Naked, Paint = Color.FromHex(0xD63A2F), Accent = Color.FromHex(0xF2F2F2), Mass = 650f },
+        new() { Name = "Buzz", Class = BikeClass.Street, Style = BikeStyle.Scooter, Paint = Color.FromHex(0x3FB8E0), Accent = Color.FromHex(0xFFFFFF), Wheelbase = 1.3f, Mass = 560f,
+            Tune = s => { s.bikePower = 105f; s.maxSteerAngle = 34f; s.LimitForwardSpeed = 170f; }, TuneWheels = w => w.Radius = 0.27f },
+        new() { Name = "Streetfox", Class = BikeClass.Street, Style = BikeStyle.Naked, Paint = Color.FromHex(0xF08A1C), Accent = Color.FromHex(0x1E1E1E), Mass = 660f,
+            Tune = s => { s.bikePower = 125f; } },
+        new() { Name = "Cafe Nine", Class = BikeClass.Street, Style = BikeStyle.Naked, Paint = Color.FromHex(0x2E5E3A), Accent = Color.FromHex(0xC9A85C), Rim = Color.FromHex(0xC9A85C), Mass = 680f,
+            Tune = s => { s.bikePower = 128f; s.maxTurn = 1.6f; } },
+        new() { Name = "Mudlark", Class = BikeClass.Dirt, Style = BikeStyle.Dirt, Paint = Color.FromHex(0xF2C500), Accent = Color.FromHex(0x2B2B2B), Wheelbase = 1.5f, Mass = 600f,
+            Tune = s => { s.springs = 30000f; s.dampers = 3500f; s.maxWheelie = 50f; s.speedWheelie = 36f; s.gears = [-10f, 10f, 6.5f, 4.8f, 3.4f, 2.8f]; },
+            TuneWheels = w => { w.Radius = 0.34f; w.Distance = 0.25f; } },
+        new() { Name = "Trailblazer", Class = BikeClass.Dirt, Style = BikeStyle.Dirt, Paint = Color.FromHex(0x5FB83A), Accent = Color.FromHex(0xFFFFFF), Wheelbase = 1.5f, Mass = 610f,
+            Tune = s => { s.bikePower = 130f; s.springs = 30000f; s.dampers = 3600f; s.maxWheelie = 50f; s.speedWheelie = 36f; s.gears = [-10f, 10f, 6.5f, 4.8f, 3.4f, 2.8f]; },
+            TuneWheels = w => { w.Radius = 0.34f; w.Distance = 0.25f; } },
+        new() { Name = "Dune Hopper", Class = BikeClass.Dirt, Style = BikeStyle.Dirt, Paint = Color.FromHex(0xE0662B), Accent = Color.FromHex(0x233B8C), Wheelbase = 1.52f, Mass = 620f,
+            Tune = s => { s.bikePower = 136f; s.shiftPower = 165f; s.springs = 31000f; s.maxWheelie = 55f; s.speedWheelie = 40f; s.gears = [-10f, 10f, 6.5f, 4.8f, 3.4f, 2.8f]; },
+            TuneWheels = w => { w.Radius = 0.35f; w.Distance = 0.26f; } },
+        new() { Name = "Velocita", Class = BikeClass.Sport, Style = BikeStyle.Sport, Paint = Color.FromHex(0xC4161C), Accent = Color.FromHex(0xFFFFFF), Mass = 700f,
+            Tune = s => { s.bikePower = 140f; s.shiftPower = 175f; } },
+        new() { Name = "Blue Comet", Class = BikeClass.Sport, Style = BikeStyle.Sport, Paint = Color.FromHex(0x1F4FC7), Accent = Color.FromHex(0xF2D100), Mass = 700f,
+            Tune = s => { s.bikePower = 145f; s.shiftPower = 180f; } },
+        new() { Name = "Viper", Class = BikeClass.Sport, Style = BikeStyle.Sport, Paint = Color.FromHex(0x49C43A), Accent = Color.FromHex(0x111111), Mass = 705f,
+            Tune = s => { s.bikePower = 150f; s.shiftPower = 185f; s.maxTurn = 1.7f; } },
+        new() { Name = "Midnight", Class = BikeClass.Sport, Style = BikeStyle.Sport, Paint = Color.FromHex(0x1A1A22), Accent = Color.FromHex(0xB000FF), Rim = Color.FromHex(0xB000FF), Mass = 710f,
+            Tune = s => { s.bikePower = 155f; s.shiftPower = 190f; } },
+        new() { Name = "Patrol", Class = BikeClass.Police, Style = BikeStyle.Police, Paint = Color.FromHex(0xF4F4F4), Accent = Color.FromHex(0x1B3A8A), Police = true, Wheelbase = 1.55f, Mass = 760f,
+            RiderSuit = Color.FromHex(0x1B2A4A), Tune = s => { s.bikePower = 140f; s.shiftPower = 180f; s.brakePower = 9000f; } },
+        new() { Name = "Interceptor", Class = BikeClass.Police, Style = BikeStyle.Police, Paint = Color.FromHex(0x111111), Accent = Color.FromHex(0xF4F4F4), Police = true, Wheelbase = 1.55f, Mass = 770f,
+            RiderSuit = Color.FromHex(0x1B2A4A), Tune = s => { s.bikePower = 150f; s.shiftPower = 195f; s.brakePower = 9000f; } },
+        new() { Name = "Highway Unit", Class = BikeClass.Police, Style = BikeStyle.Police, Paint = Color.FromHex(0x2256C9), Accent = Color.FromHex(0xF4F4F4), Police = true, Wheelbase = 1.58f, Mass = 780f,
+            RiderSuit = Color.FromHex(0x1B2A4A), Tune = s => { s.bikePower = 158f; s.shiftPower = 200f; s.brakePower = 9500f; } },
+        new() { Name = "Iron Horse", Class = BikeClass.Chopper, Style = BikeStyle.Chopper, Paint = Color.FromHex(0x6B1A1A), Accent = Color.FromHex(0xD8D8D8), Rim = Color.FromHex(0xD8D8D8), Wheelbase = 1.75f, Mass = 820f,
+            Tune = s => { s.bikePower = 150f; s.maxSteerAngle = 26f; s.maxTurn = 1.2f; s.maxWheelie = 30f; s.gears = [-10f, 8f, 5.5f, 4.2f, 3f, 2.4f]; } },
+        new() { Name = "Outlaw", Class = BikeClass.Chopper, Style = BikeStyle.Chopper, Paint = Color.FromHex(0x222222), Accent = Color.FromHex(0xE0B341), Rim = Color.FromHex(0xE0B341), Wheelbase = 1.78f, Mass = 830f,
+            Tune = s => { s.bikePower = 158f; s.maxSteerAngle = 26f; s.maxTurn = 1.2f; s.maxWheelie = 30f; s.gears = [-10f, 8f, 5.5f, 4.2f, 3f, 2.4f]; } },
+        new() { Name = "Thunderbolt", Class = BikeClass.Superbike, Style = BikeStyle.Super, Paint = Color.FromHex(0xF2D100), Accent = Color.FromHex(0x111111), Mass = 720f,
+            Tune = s => { s.bikePower = 165f; s.shiftPower = 210f; s.LimitForwardSpeed = 240f; } },
+        new() { Name = "Inferno", Class = BikeClass.Superbike, Style = BikeStyle.Super, Paint = Color.FromHex(0xE8461E), Accent = Color.FromHex(0x202020), Mass = 720f,
+            Tune = s => { s.bikePower = 172f; s.shiftPower = 220f; s.LimitForwardSpeed = 240f; } },
+        new() { Name = "Glacier", Class = BikeClass.Superbike, Style = BikeStyle.Super, Paint = Color.FromHex(0xE8F4FF), Accent = Color.FromHex(0x35B6E8), Rim = Color.FromHex(0x35B6E8), Mass = 725f,
+            Tune = s => { s.bikePower = 178f; s.shiftPower = 228f; s.LimitForwardSpeed = 245f; } },
+        new() { Name = "Phantom X", Class = BikeClass.Superbike, Style = BikeStyle.Super, Paint = Color.FromHex(0x3A0A5E), Accent = Color.FromHex(0x21F0B0), Rim = Color.FromHex(0x21F0B0), Mass = 730f,
+            Tune = s => { s.bikePower = 185f; s.shiftPower = 240f; s.LimitForwardSpeed = 250f; } },
+    ];
+}

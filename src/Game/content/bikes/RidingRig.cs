@@ -1,0 +1,23 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Bike;
+
+namespace MotoStunt.Game.Content.Bikes;
+
+/// <summary>The camera of a riding scene: follow rig, bike controls and gauges, bound to one bike.</summary>
+public static class RidingRig
+{
+    public static BikeCamera Build(Scene scene, SceneObject bike)
+    {
+        var cameraObject = scene.CreateObject("MainCamera");
+        cameraObject.AddComponent<Camera>().FieldOfView = 62f;
+        var rig = cameraObject.AddComponent<AutoCam>();
+        var controls = cameraObject.AddComponent<BikeCamera>();
+        RidingHudBuilder.Build(scene, controls, DeviceServices.Of(scene.Host).IsPhone);
+        rig.SetTarget(bike.Transform);
+        controls.target = bike.Transform;
+        controls.Start_Camera();
+        return controls;
+    }
+}

@@ -1,0 +1,22 @@
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Bike;
+
+namespace MotoStunt.Game.Content.Bikes;
+
+/// <summary>
+/// The surface table every bike carries, matched by the tag of the ground collider: paved "street"
+/// smokes only when the tyres slide; loose "dirt" and "sand" throw dust whenever the bike rolls.
+/// </summary>
+public static class Surfaces
+{
+    public const string Street = "street";
+    public const string Dirt = "dirt";
+    public const string Sand = "sand";
+
+    public static BikeControl.HitGround[] Table() =>
+    [
+        new() { tag = Street, grounded = false, brakeSound = BikeSoundKit.TyreSqueal, groundSound = BikeSoundKit.Road, brakeColor = new Color(0.82f, 0.82f, 0.84f, 0.55f) },
+        new() { tag = Dirt, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.55f, 0.42f, 0.28f, 0.7f) },
+        new() { tag = Sand, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.86f, 0.76f, 0.52f, 0.7f) },
+    ];
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace MotoStunt.Game.Content.TestTrack;
+
+/// <summary>
+/// Where everything on the test track is, in world metres (+Z forward from the start, +X right).
+/// A loop: the start plaza, the long straight north, a wide right-hand curve, the back straight
+/// south with its bumps, loose-ground patch and table-top ramp, and a curve back to the straight.
+/// A wall stands off the west side of the plaza.
+/// </summary>
+public static class TestTrackLayout
+{
+    public const float RoadWidth = 14f;
+    public const float CurveRadius = 60f;
+    /// <summary>North end of the long straight and start of the wide curve.</summary>
+    public const float StraightEnd = 460f;
+    /// <summary>South end of the back straight, where the curve back to the start begins.</summary>
+    public const float BackStraightEnd = 60f;
+    /// <summary>X of the back straight's centre line.</summary>
+    public const float BackStraightX = 2f * CurveRadius;
+
+    public static readonly Vector3 Start = Vector3.Zero;
+    public const float StartHeading = 0f;
+
+    /// <summary>The plaza: a flat square around the start for low-speed and full-lock riding.</summary>
+    public static readonly Vector3 PlazaCentre = new(-20f, 0f, 0f);
+    public const float PlazaSize = 100f;
+
+    /// <summary>The wall: a 3 m high block across the plaza's west side, facing east.</summary>
+    public static readonly Vector3 WallCentre = new(-64f, 1.5f, 0f);
+    public static readonly Vector3 WallSize = new(1f, 3f, 30f);
+
+    /// <summary>Ramp on the back straight (ridden southward): rise, table top, descent.</summary>
+    public const float RampStartZ = 260f;
+    public const float RampLength = 12f;
+    public const float RampHeight = 2.4f;
+    public const float TableLength = 14f;
+    public const float LandingLength = 18f;
+
+    /// <summary>Loose ground (tag "dirt") on the back straight.</summary>
+    public const float DirtStartZ = 360f;
+    public const float DirtEndZ = 300f;
+
+    /// <summary>Bumps across the back straight: low rounded ridges.</summary>
+    public const float BumpsStartZ = 190f;
+    public const int BumpCount = 6;
+    public const float BumpSpacing = 3.5f;
+    public const float BumpHeight = 0.12f;
+
+    /// <summary>The loop's centre line in riding order from the foot of the long straight; the last point joins the first.</summary>
+    public static Vector3[] CentreLine()
+    {
+        var points = new List<Vector3>();
+        for (var z = BackStraightEnd; z < StraightEnd; z += 10f) points.Add(new Vector3(0f, 0f, z));
+        AddArc(points, new Vector3(CurveRadius, 0f, StraightEnd), 180f, 0f);
+        for (var z = StraightEnd - 10f; z > BackStraightEnd; z -= 10f) points.Add(new Vector3(BackStraightX, 0f, z));
+        AddArc(points, new Vector3(CurveRadius, 0f, BackStraightEnd), 0f, -180f);
+        // The arc ends where the list begins.
+        points.RemoveAt(points.Count - 1);
+        return [.. points];
+    }
+
+    /// <summary>Points of an arc about centre from one angle to another (degrees, 0 = +X, 90 = +Z).</summary>
+    private static void AddArc(List<Vector3> points, Vector3 centre, float fromDegrees, float toDegrees)
+    {
+        const int steps = 24;
+        for (var i = 0; i <= steps; i++)
+        {
+            var a = (fromDegrees + (toDegrees - fromDegrees) * i / steps) * MathF.PI / 180f;
+            points.Add(centre + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * CurveRadius);
+        }
+    }
+}

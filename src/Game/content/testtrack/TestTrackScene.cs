@@ -1,0 +1,61 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Meshes;
+using MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Bikes;
+
+namespace MotoStunt.Game.Content.TestTrack;
+
+/// <summary>
+/// The development track ("test-track", --bike N): a flat start plaza, a long straight, a wide
+/// curve, a back straight with bumps, loose ground and a table-top ramp, and a wall to run into.
+/// </summary>
+public static partial class TestTrackScene
+{
+    public const string Name = "test-track";
+
+    public static void Build(Scene scene)
+    {
+        BuildEnvironment(scene);
+        BuildGround(scene);
+        BuildFeatures(scene);
+        scene.CreateObject("TrackPath").AddComponent<TrackPath>().Points = TestTrackLayout.CentreLine();
+        var skid = scene.CreateObject("Skidmarks");
+        skid.AddComponent<MeshRenderer>().Material = new Material(Color.White, name: "Skidmarks") { Mode = MaterialMode.Transparent };
+        skid.AddComponent<Skidmarks>();
+
+        var index = Math.Clamp(LaunchOptions.Current.Bike ?? 0, 0, BikeCatalog.All.Count - 1);
+        var bike = BikeBuilder.Build(scene, BikeCatalog.All[index], TestTrackLayout.Start, TestTrackLayout.StartHeading);
+        BikeDevTools.Attach(bike, LaunchOptions.Current);
+        RidingRig.Build(scene, bike);
+    }
+
+    private static void BuildEnvironment(Scene scene)
+    {
+        scene.CreateObject("Sky").AddComponent<SkyEnvironment>();
+        var sun = scene.CreateObject("Sun");
+        sun.Transform.Rotation = Euler.ToQuaternion(50f, -35f, 0f);
+        sun.AddComponent<DirectionalLight>();
+    }
+
+    private static void BuildGround(Scene scene)
+    {
+        var grass = new Material(Color.White, SurfaceTextures.Grass(), "Grass") { TextureScale = new Vector2(0.25f, 0.25f) };
+        var asphalt = new Material(Color.White, SurfaceTextures.Asphalt(), "Asphalt") { TextureScale = new Vector2(0.25f, 0.25f) };
+        var concrete = new Material(Color.White, SurfaceTextures.Concrete(), "Concrete") { TextureScale = new Vector2(0.2f, 0.2f) };
+        // One solid slab under everything: the physics ground, tagged as paved.
+        Slab(scene, "Ground", new Vector3(60f, -0.5f, 230f), new Vector3(460f, 1f, 760f), grass, Surfaces.Street, 0f);
+        Slab(scene, "Plaza", TestTrackLayout.PlazaCentre + new Vector3(0f, 0.002f, 0f), new Vector3(TestTrackLayout.PlazaSize, 0f, TestTrackLayout.PlazaSize), concrete, null, 0f);
+        var w = TestTrackLayout.RoadWidth;
+        var northLength = TestTrackLayout.StraightEnd - TestTrackLayout.BackStraightEnd + w;
+        var middle = (TestTrackLayout.StraightEnd + TestTrackLayout.BackStraightEnd) / 2f;
+        Slab(scene, "Straight", new Vector3(0f, 0.004f, middle), new Vector3(w, 0f, northLength), asphalt, null, 0f);
+        Slab(scene, "BackStraight", new Vector3(TestTrackLayout.BackStraightX, 0.004f, middle), new Vector3(w, 0f, northLength), asphalt, null, 0f);
+        Curve(scene, "NorthCurve", new Vector3(TestTrackLayout.CurveRadius, 0.004f, TestTrackLayout.StraightEnd), 0f, 180f, asphalt);
+        Curve(scene, "SouthCurve", new Vector3(TestTrackLayout.CurveRadius, 0.004f, TestTrackLayout.BackStraightEnd), 180f, 360f, asphalt);
+        StartLine(scene);
+    }
+}

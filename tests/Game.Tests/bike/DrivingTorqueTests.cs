@@ -1,0 +1,81 @@
+using MotoStunt.Game.Bike;
+
+namespace MotoStunt.Game.Tests.Bike;
+
+/// <summary>Brake and drive torques on the wheel colliders, and the steering lock, as a rider holds the controls.</summary>
+public class DrivingTorqueTests
+{
+    // After riding at speed, the controls held for one step -> brake torque of front and rear wheel.
+    [Theory]
+    [InlineData(0f, 0f, false, 3000f, 3000f)]   // coasting: engine braking on both wheels
+    [InlineData(1f, 0f, false, 0f, 0f)]         // throttle: no brakes
+    [InlineData(0f, -1f, false, 8000f, 8000f)]  // back input: full brakes on both
+    [InlineData(0f, 0f, true, 0f, 8000f)]       // hand brake alone: rear only, front keeps what it had (0 under throttle)
+    [InlineData(1f, 0f, true, 0f, 8000f)]       // throttle and hand brake: rear locked
+    public void BrakeTorquesFollowTheHeldControls(float throttle, float back, bool handBrake, float front, float rear)
+    {
+        using var ride = new BikeTestScene();
+        ride.Seconds(1.2f);
+        ride.ThrottleTo(40f);
+        ride.Hold(throttle, back, handBrake: handBrake);
+        ride.Steps(1);
+        Assert.True((ride.Front.BrakeTorque, ride.Rear.BrakeTorque) == (front, rear),
+            $"front {ride.Front.BrakeTorque}, rear {ride.Rear.BrakeTorque}; want {front}, {rear}");
+        if (back < 0f) Assert.Equal(0f, ride.Control.wantedRPM);
+    }
+
+    [Fact]
+    public void HandBrakeWithThrottleLetsTheRearGripFallTowardsSlipBrake()
+    {
+        using var ride = new BikeTestScene();
+        ride.Seconds(3f);
+        ride.ThrottleTo(40f);
+        var before = ride.Control.slip;
+        ride.Hold(throttle: 1f, handBrake: true);
+        ride.Seconds(1f);
+        Assert.True(before < 1.05f && ride.Control.slip > 1.5f, $"slip {before:F2} -> {ride.Control.slip:F2}");
+        var sideways = ride.Rear.SidewaysFriction.Stiffness;
+        Assert.True(MathF.Abs(sideways - ride.Control.bikeSetting.stiffness / ride.Control.slip) < 1e-4f, $"rear stiffness {sideways}");
+    }
+
+    [Fact]
+    public void AtTheSpeedLimitTheDrivenWheelGetsNoTorqueAndTheLimiterBrake()
+    {
+        using var ride = new BikeTestScene(tune: s => s.LimitForwardSpeed = 45f);
+        ride.Seconds(1.2f);
+        ride.ThrottleTo(45f);
+        var limited = 0;
+        var driven = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            ride.Steps(1);
+            // speed is what the step decided on: at or above the limit the driven wheel gets the limiter.
+            var cut = ride.Rear.MotorTorque == 0f && ride.Rear.BrakeTorque == BikeControl.LimiterBrakeTorque;
+            if (ride.Control.speed >= 45f) Assert.True(cut, $"at speed {ride.Control.speed:F1}: motor {ride.Rear.MotorTorque}, brake {ride.Rear.BrakeTorque}");
+            if (cut) limited++; else driven++;
+        }
+        Assert.True(limited > 0 && driven > 0, $"limited {limited} steps, driven {driven}: the bike rides on the limit");
+        Assert.True(ride.Control.speed < 52f, $"speed {ride.Control.speed:F1} held near the limit of 45");
+    }
+
+    // speed -> front steering angle at full right lock (max 30 degrees, full lock up to speed 30).
+    [Theory]
+    [InlineData(0f, 30f)]
+    [InlineData(30f, 30f)]
+    [InlineData(60f, 15f)]
+    [InlineData(120f, 7.5f)]
+    [InlineData(900f, 1f)]
+    [InlineData(3000f, 1f)]
+    public void SteeringLockShrinksWithSpeedAboveMaxSteerAngle(float speed, float angle)
+    {
+        using var ride = new BikeTestScene();
+        ride.Steps(1);
+        var bike = ride.Control;
+        bike.speed = speed;
+        bike.steer = 1f;
+        bike.SecondWheelPass(bike.wheels[0]);
+        bike.SecondWheelPass(bike.wheels[1]);
+        Assert.True(MathF.Abs(ride.Front.SteerAngle - angle) < 1e-4f, $"speed {speed}: front {ride.Front.SteerAngle}, want {angle}");
+        Assert.Equal(0f, ride.Rear.SteerAngle);
+    }
+}
