@@ -33,6 +33,7 @@ public static class SceneCatalog
             [LoadingChecks.HoldScene] = new(LoadingChecks.HoldScene, LoadingChecks.BuildHold),
             [UiGalleryScene.Name] = new(UiGalleryScene.Name, UiGalleryScene.Build),
             [ShowroomScene.Name] = new(ShowroomScene.Name, ShowroomScene.Build),
+            [Content.TestTrack.TestTrackScene.Name] = new(Content.TestTrack.TestTrackScene.Name, Content.TestTrack.TestTrackScene.Build),
         };
 
     /// <summary>True when name is a build-list or development scene.</summary>

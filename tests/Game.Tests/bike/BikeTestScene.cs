@@ -32,7 +32,7 @@ internal sealed class BikeTestScene : IDisposable
             var ground = scene.CreateObject("Ground");
             ground.Tag = Surfaces.Street;
             ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-            ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 2000f);
+            ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 6000f);
             extra?.Invoke(scene);
             BikeObject = BikeBuilder.Build(scene, spec, Vector3.Zero, 0f);
         });

@@ -36,6 +36,11 @@ public static partial class BikeBuilder
         // Covers the wheels front and back so walls stop the bike; its floor clears the ground.
         hull.Size = new Vector3(0.42f, 0.72f, spec.Wheelbase + 2f * radius);
         hull.Center = new Vector3(0f, 0.12f, 0f);
+        // A skid plate between the wheels: after a hard landing the bike rests on it before the
+        // wheels' suspension rays could start below the ground.
+        var plate = SceneObject.Create("SkidPlate", root.Transform).AddComponent<BoxCollider>();
+        plate.Size = new Vector3(0.3f, 0.3f, MathF.Max(0.4f, spec.Wheelbase - 2.2f * radius));
+        plate.Center = new Vector3(0f, 0.1f - RootHeight + radius, 0f);
 
         var parts = BuildParts(scene, root, spec, radius);
         var control = root.AddComponent(new BikeControl

@@ -33,13 +33,15 @@ public sealed record BikeSpec
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
     public float Grip { get; init; } = 2.5f;
+    /// <summary>Gear ratios, reverse first; the top gear sets the top speed, where the engine runs out of breath.</summary>
+    public float[] Gears { get; init; } = [-10f, 9f, 6f, 4.5f, 3f, 2.5f];
     /// <summary>Changes from the default settings records.</summary>
     public Action<BikeControl.BikeSetting>? Tune { get; init; }
     public Action<BikeControl.WheelSetting>? TuneWheels { get; init; }
 
     public BikeControl.BikeSetting CreateSetting()
     {
-        var setting = new BikeControl.BikeSetting { stiffness = Grip };
+        var setting = new BikeControl.BikeSetting { stiffness = Grip, gears = (float[])Gears.Clone() };
         Tune?.Invoke(setting);
         return setting;
     }

@@ -30,19 +30,19 @@ public static class TestTrackLayout
     public static readonly Vector3 WallCentre = new(-64f, 1.5f, 0f);
     public static readonly Vector3 WallSize = new(1f, 3f, 30f);
 
-    /// <summary>Ramp on the back straight (ridden southward): rise, table top, descent.</summary>
-    public const float RampStartZ = 260f;
-    public const float RampLength = 12f;
-    public const float RampHeight = 2.4f;
-    public const float TableLength = 14f;
+    /// <summary>Table-top ramp on the back straight (ridden southward): kicker, flat top, landing.</summary>
+    public const float RampStartZ = 275f;
+    public const float RampLength = 26f;
+    public const float RampHeight = 1.2f;
+    public const float TableLength = 22f;
     public const float LandingLength = 18f;
 
     /// <summary>Loose ground (tag "dirt") on the back straight.</summary>
-    public const float DirtStartZ = 360f;
-    public const float DirtEndZ = 300f;
+    public const float DirtStartZ = 370f;
+    public const float DirtEndZ = 310f;
 
     /// <summary>Bumps across the back straight: low rounded ridges.</summary>
-    public const float BumpsStartZ = 190f;
+    public const float BumpsStartZ = 170f;
     public const int BumpCount = 6;
     public const float BumpSpacing = 3.5f;
     public const float BumpHeight = 0.12f;

@@ -25,12 +25,7 @@ public static partial class TestTrackScene
         var dirtLength = L.DirtStartZ - L.DirtEndZ;
         Slab(scene, "LooseGround", new Vector3(x, -0.02f, (L.DirtStartZ + L.DirtEndZ) / 2f), new Vector3(L.RoadWidth, 0.04f, dirtLength), dirt, Surfaces.Dirt, 0f);
 
-        // Table-top ramp, ridden southward: rise, flat top, descent.
-        var rampTop = L.RampStartZ - L.RampLength;
-        var tableEnd = rampTop - L.TableLength;
-        Wedge(scene, "RampUp", new Vector3(x, 0f, L.RampStartZ - L.RampLength / 2f), new Vector3(8f, L.RampHeight, L.RampLength), 180f, wood);
-        Slab(scene, "RampTable", new Vector3(x, L.RampHeight / 2f, (rampTop + tableEnd) / 2f), new Vector3(8f, L.RampHeight, L.TableLength), wood, Surfaces.Street, 0f);
-        Wedge(scene, "RampDown", new Vector3(x, 0f, tableEnd - L.LandingLength / 2f), new Vector3(8f, L.RampHeight, L.LandingLength), 0f, wood);
+        Ramp(scene, new Vector3(x, 0f, L.RampStartZ), wood);
 
         // Bumps: low rounded ridges across the road.
         var rubber = new Material(new Color(0.9f, 0.75f, 0.1f), name: "Bump");
@@ -84,16 +79,50 @@ public static partial class TestTrackScene
         return slab;
     }
 
-    /// <summary>A solid ramp rising towards its local +Z; heading 180 makes it rise towards −Z.</summary>
-    private static void Wedge(Scene scene, string name, Vector3 bottomCentre, Vector3 size, float heading, Material material)
+    /// <summary>
+    /// The table-top, ridden southward from start: a kicker that curves up (steepest at its lip),
+    /// a flat top, and a landing that eases down to the ground, so the wheels meet no sharp kink.
+    /// </summary>
+    private static void Ramp(Scene scene, Vector3 start, Material material)
     {
-        var ramp = scene.CreateObject(name);
+        const int segments = 16;
+        var profile = new List<Vector2>();
+        for (var i = 0; i <= segments; i++)
+        {
+            var t = i / (float)segments;
+            profile.Add(new Vector2(L.RampLength * t, L.RampHeight * t * t));
+        }
+        for (var i = 0; i <= segments; i++)
+        {
+            var t = i / (float)segments;
+            var along = L.RampLength + L.TableLength + L.LandingLength * t;
+            profile.Add(new Vector2(along, L.RampHeight * (1f + MathF.Cos(MathF.PI * t)) / 2f));
+        }
+        var mesh = ProfileMesh(profile, 8f);
+        var ramp = scene.CreateObject("Ramp");
         ramp.Tag = Surfaces.Street;
-        ramp.Transform.Position = bottomCentre;
-        ramp.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
-        var mesh = Shapes.Wedge(size);
+        ramp.Transform.Position = start;
+        ramp.Transform.Rotation = Euler.ToQuaternion(0f, 180f, 0f);
         BikeBuilder.Render(ramp, mesh, material);
         ramp.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
+    }
+
+    /// <summary>A solid strip along +Z whose top follows profile (distance along, height), standing on y = 0.</summary>
+    private static Mesh ProfileMesh(List<Vector2> profile, float width)
+    {
+        var b = new MeshBuilder();
+        var hx = width / 2f;
+        for (var i = 0; i + 1 < profile.Count; i++)
+        {
+            var p0 = profile[i];
+            var p1 = profile[i + 1];
+            if (p1.X - p0.X < 1e-4f) continue;
+            var up = Vector3.Normalize(new Vector3(0f, p1.X - p0.X, -(p1.Y - p0.Y)));
+            b.AddQuad(new Vector3(-hx, p0.Y, p0.X), new Vector3(hx, p0.Y, p0.X), new Vector3(hx, p1.Y, p1.X), new Vector3(-hx, p1.Y, p1.X), up);
+            foreach (var side in (ReadOnlySpan<float>)[-hx, hx])
+                b.AddQuad(new Vector3(side, 0f, p0.X), new Vector3(side, p0.Y, p0.X), new Vector3(side, p1.Y, p1.X), new Vector3(side, 0f, p1.X), new Vector3(side, 0f, 0f));
+        }
+        return b.ToMesh("Ramp");
     }
 
     private static Mesh FlatQuad(float width, float length)

@@ -19,6 +19,14 @@ public static partial class TestTrackScene
 
     public static void Build(Scene scene)
     {
+        var options = LaunchOptions.Current;
+        var index = Math.Clamp(options.Bike ?? 0, 0, BikeCatalog.All.Count - 1);
+        Build(scene, index, TestTrackLayout.Start, TestTrackLayout.StartHeading, options);
+    }
+
+    /// <summary>The track with bike number bikeIndex placed at start (ground point) facing heading degrees.</summary>
+    public static SceneObject Build(Scene scene, int bikeIndex, Vector3 start, float heading, LaunchOptions options)
+    {
         BuildEnvironment(scene);
         BuildGround(scene);
         BuildFeatures(scene);
@@ -27,10 +35,10 @@ public static partial class TestTrackScene
         skid.AddComponent<MeshRenderer>().Material = new Material(Color.White, name: "Skidmarks") { Mode = MaterialMode.Transparent };
         skid.AddComponent<Skidmarks>();
 
-        var index = Math.Clamp(LaunchOptions.Current.Bike ?? 0, 0, BikeCatalog.All.Count - 1);
-        var bike = BikeBuilder.Build(scene, BikeCatalog.All[index], TestTrackLayout.Start, TestTrackLayout.StartHeading);
-        BikeDevTools.Attach(bike, LaunchOptions.Current);
+        var bike = BikeBuilder.Build(scene, BikeCatalog.All[bikeIndex], start, heading);
+        BikeDevTools.Attach(bike, options);
         RidingRig.Build(scene, bike);
+        return bike;
     }
 
     private static void BuildEnvironment(Scene scene)
