@@ -38,6 +38,10 @@ public static class SoundRig
         handler._ButtonSound = SoundLibrary.Get(SoundLibrary.ButtonClick);
         handler._LFSound = SoundLibrary.Get(SoundLibrary.LevelFail);
         handler._LCSound = SoundLibrary.Get(SoundLibrary.LevelComplete);
+        handler._LF_RESUMESound = SoundLibrary.Get(SoundLibrary.LevelFailResume);
+        handler._ArrowPull = SoundLibrary.Get(SoundLibrary.ArrowPull);
+        handler._ArrowRelease = SoundLibrary.Get(SoundLibrary.ArrowRelease);
+        handler._ArrowHit = Array.ConvertAll(SoundLibrary.ArrowHits, SoundLibrary.Get);
         return handler;
     }
 
