@@ -77,11 +77,15 @@ public sealed class Scene
         if (!_roots.Contains(sceneObject)) _roots.Add(sceneObject);
     }
 
-    /// <summary>Makes the scene live: its objects become active, parents first, in creation order.</summary>
+    /// <summary>
+    /// Makes the scene live: every object is marked active first, then components wake, parents
+    /// first, in creation order, so an Awake can already find any object of the scene.
+    /// </summary>
     internal void GoLive()
     {
         IsLive = true;
-        for (var i = 0; i < _roots.Count; i++) _roots[i].RefreshActiveInHierarchy();
+        for (var i = 0; i < _roots.Count; i++) _roots[i].UpdateActiveFlags();
+        for (var i = 0; i < _roots.Count; i++) _roots[i].RunPendingLifecycle();
     }
 
     internal void GoDead() => IsLive = false;

@@ -8,6 +8,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private bool _lifecyclePending;
 
     internal SceneObject(string name, Scene scene)
     {
@@ -127,17 +128,38 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
     }
 
-    /// <summary>Recomputes activity from the flags and runs the enable/disable calls that follow, parents first.</summary>
+    /// <summary>
+    /// Recomputes activity from the flags and runs the enable/disable calls that follow, parents
+    /// first. The whole hierarchy's flags are settled before any call, so an Awake that looks
+    /// through its children already sees them active.
+    /// </summary>
     internal void RefreshActiveInHierarchy()
+    {
+        if (UpdateActiveFlags()) RunPendingLifecycle();
+    }
+
+    /// <summary>First pass: the activity flags of this object and everything below it. True if this object's changed.</summary>
+    internal bool UpdateActiveFlags()
     {
         var parent = Transform.Parent;
         var active = _activeSelf && !IsDestroyed && Scene.IsLive && (parent is null || parent.SceneObject.ActiveInHierarchy);
-        if (active == ActiveInHierarchy) return;
+        if (active == ActiveInHierarchy) return false;
         ActiveInHierarchy = active;
+        _lifecyclePending = true;
         if (!active) Scene.Host.Scheduler.StopSequences(this);
-        // Index loops: a lifecycle call may add components or children.
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.UpdateActiveFlags();
+        return true;
+    }
+
+    /// <summary>Second pass: the lifecycle calls of every object whose activity changed in the first.</summary>
+    internal void RunPendingLifecycle()
+    {
+        if (!_lifecyclePending) return;
+        _lifecyclePending = false;
+        // Index loops: a lifecycle call may add components or children, or change activity again
+        // (that nested change runs both passes itself and clears the pending marks it handles).
         for (var i = 0; i < _components.Count; i++) _components[i].RefreshLiveState();
-        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshActiveInHierarchy();
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RunPendingLifecycle();
     }
 
     public override string ToString() => $"SceneObject '{Name}'";
