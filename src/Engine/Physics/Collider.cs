@@ -8,7 +8,7 @@ namespace MotoStunt.Engine.Physics;
 /// part of that body (the nearest body above it); a collider with no body above it is static and
 /// follows its object if the object is moved. Game code identifies what it touched by the tag and
 /// name of the collider's object. Changes to size, centre or the trigger flag take effect at the next
-/// physics step; enabling and disabling work at any time.
+/// physics step (the object's scale is read then too); enabling and disabling work at any time.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -33,14 +33,14 @@ public abstract class Collider : Component
     public float Friction
     {
         get => _friction;
-        set { _friction = MathF.Max(0f, value); MarkGeometryDirty(); }
+        set { _friction = MathF.Max(0f, value); System?.ApplyMaterial(this); }
     }
 
     /// <summary>Bounciness 0..1. Of two touching colliders the larger value counts.</summary>
     public float Bounciness
     {
         get => _bounciness;
-        set { _bounciness = Math.Clamp(value, 0f, 1f); MarkGeometryDirty(); }
+        set { _bounciness = Math.Clamp(value, 0f, 1f); System?.ApplyMaterial(this); }
     }
 
     /// <summary>The rigid body this collider belongs to, or null when it is static. Valid while the collider is live.</summary>

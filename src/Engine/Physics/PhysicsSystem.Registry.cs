@@ -131,22 +131,29 @@ public sealed partial class PhysicsSystem
         }
         collider.AttachedRigidbody = owner;
         var target = owner?.Body ?? StaticBodyFor(collider).Body;
-        if (owner is not null && !owner.Colliders.Contains(collider))
+        if (owner is not null)
         {
-            owner.Colliders.Add(collider);
+            if (!owner.Colliders.Contains(collider)) owner.Colliders.Add(collider);
             owner.MassDirty = true;
         }
-        else if (owner is not null) owner.MassDirty = true;
         PlaceShapes(collider, force: true);
         foreach (var shape in collider.Shapes)
         {
             target.AddShape(shape, MassInertiaUpdateMode.Preserve);
             _collidersByShape[shape.ShapeId] = collider;
         }
-        var first = owner is null ? collider : owner.Colliders[0];
+        ApplyMaterial(collider);
+    }
+
+    /// <summary>Jitter2 keeps friction and bounce per body: a body takes its first collider's, a static collider its own.</summary>
+    internal void ApplyMaterial(Collider collider)
+    {
+        var owner = collider.AttachedRigidbody;
+        var target = owner?.Body ?? collider.StaticLink?.Body;
+        if (target is null) return;
+        var first = owner is null || owner.Colliders.Count == 0 ? collider : owner.Colliders[0];
         target.Friction = first.Friction;
         target.Restitution = first.Bounciness;
-        if (owner is not null) owner.MassDirty = true;
     }
 
     private StaticBodyLink StaticBodyFor(Collider collider)

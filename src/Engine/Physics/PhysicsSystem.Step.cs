@@ -3,8 +3,12 @@ namespace MotoStunt.Engine.Physics;
 public sealed partial class PhysicsSystem
 {
     /// <summary>One physics step of dt seconds, in the order given in the class summary.</summary>
+    /// <summary>Length of the step being run, seconds.</summary>
+    internal float StepLength { get; private set; } = GameClock.DefaultFixedStep;
+
     internal void Step(float dt)
     {
+        StepLength = dt;
         if (_collidersDirty) ResolveColliders();
         foreach (var body in _bodies) body.SyncFromTransform(dt);
         foreach (var collider in _colliders)

@@ -6,7 +6,8 @@ namespace MotoStunt.Engine.Physics;
 
 /// <summary>
 /// Jitter2 has no triggers: every pair whose boxes overlap passes through here, and a pair with a
-/// trigger in it is tested for a real overlap, noted, and never handed on for a contact.
+/// trigger in it is tested for a real overlap, noted, and never handed on for a contact. A body with
+/// continuous collision is also swept over the coming step, so a fast bike cannot jump a thin checkpoint.
 /// </summary>
 internal sealed class TriggerFilter(PhysicsSystem system) : IBroadPhaseFilter
 {
@@ -29,7 +30,7 @@ internal sealed class TriggerFilter(PhysicsSystem system) : IBroadPhaseFilter
         return false;
     }
 
-    private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
+    private bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
         var bodyA = a.RigidBody;
         var bodyB = b.RigidBody;
@@ -37,6 +38,11 @@ internal sealed class TriggerFilter(PhysicsSystem system) : IBroadPhaseFilter
         var orientationB = bodyB.Orientation;
         var positionA = bodyA.Position;
         var positionB = bodyB.Position;
-        return NarrowPhase.Overlap(in a, in b, in orientationA, in orientationB, in positionA, in positionB);
+        if (NarrowPhase.Overlap(in a, in b, in orientationA, in orientationB, in positionA, in positionB)) return true;
+        if (!bodyA.EnableCcd && !bodyB.EnableCcd) return false;
+        var velocityA = bodyA.Velocity;
+        var velocityB = bodyB.Velocity;
+        return NarrowPhase.Sweep(in a, in b, in orientationA, in orientationB, in positionA, in positionB, in velocityA, in velocityB,
+                   out _, out _, out _, out var time) && time <= system.StepLength;
     }
 }

@@ -65,4 +65,25 @@ public class ContactCallbackTests
         Assert.True(hit.RelativeVelocity.Y < -4f, $"relative velocity {hit.RelativeVelocity}: a 2 m drop lands at about 6 m/s");
         Assert.True(hit.Normal.Y > 0.9f, $"normal {hit.Normal} should point up, from the ground to the box");
     }
+
+    [Fact]
+    public void FastBodyWithContinuousCollisionStillEntersAThinTrigger()
+    {
+        Recorder bike = null!;
+        using var scene = PhysicsScene.Build(s =>
+        {
+            var cp = s.CreateObject("CP_Finish");
+            cp.Transform.Position = new Vector3(0f, 1f, 20f);
+            var trigger = cp.AddComponent<BoxCollider>();
+            trigger.Size = new Vector3(4f, 4f, 0.2f);
+            trigger.IsTrigger = true;
+            var body = PhysicsScene.Box(s, "Bike", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1f, 1f));
+            body.UseGravity = false;
+            body.ContinuousCollision = true;
+            body.Velocity = new Vector3(0f, 0f, 80f); // 1.6 m a step, far more than the bike and the trigger together
+            bike = body.SceneObject.AddComponent<Recorder>();
+        });
+        scene.Seconds(1f);
+        Assert.Equal(["CP_Finish"], bike.Entered);
+    }
 }
