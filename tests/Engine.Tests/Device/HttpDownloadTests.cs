@@ -13,11 +13,8 @@ public sealed class HttpDownloadTests : IDisposable
 
     public HttpDownloadTests()
     {
-        _downloads = _host.AddSystem(new HttpDownloads(new HttpLimits
-        {
-            ConnectTimeout = TimeSpan.FromSeconds(2),
-            TotalTimeout = TimeSpan.FromSeconds(1),
-        }));
+        // Roomy limits, so a busy machine cannot fail a good download; the stall test has its own.
+        _downloads = _host.AddSystem(new HttpDownloads(new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(30) }));
         _host.Scenes.Add(new SceneDefinition("Net", _ => { }));
         _host.Start("Net");
         _server.Reply("/AdsetupXML.xml", 200, Encoding.UTF8.GetBytes("<QuorvelGames version=\"2\"/>"), "text/xml");
@@ -71,7 +68,6 @@ public sealed class HttpDownloadTests : IDisposable
 
     [Theory]
     [InlineData(DownloadKind.Text, "/missing.xml", "HTTP 404")]
-    [InlineData(DownloadKind.Text, "/stall.xml", "timed out")]
     [InlineData(DownloadKind.Text, "/cut.xml", "connection lost")]
     [InlineData(DownloadKind.Text, "/big.xml", "over the limit")]
     [InlineData(DownloadKind.Text, "/endless.xml", "over the limit")]
@@ -95,6 +91,24 @@ public sealed class HttpDownloadTests : IDisposable
         Assert.Equal(1, calls);
         Assert.True(_log.Contains($"Download failed: {url}", LogLevel.Warning), $"no log line for {path}");
         Assert.True(_host.Clock.FrameCount > framesBefore, "the game loop stopped while waiting");
+    }
+
+    [Fact]
+    public void AServerThatStallsPastTheTimeOutEndsInAReportedFailure()
+    {
+        using var host = new GameHost();
+        var downloads = host.AddSystem(new HttpDownloads(new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(0.5) }));
+        var calls = 0;
+        var download = downloads.GetText(_server.Url("/stall.xml"), _ => calls++);
+        for (var frames = 0; !download.IsDone && frames < 2000; frames++)
+        {
+            host.RunFrame(1f / 60f);
+            Thread.Sleep(5);
+        }
+        Assert.True(download.IsDone && !download.Succeeded && calls == 1, $"done {download.IsDone}, error '{download.Error}', calls {calls}");
+        Assert.Contains("timed out after 0.5 s", download.Error);
+        Assert.True(_log.Contains($"Download failed: {download.Url}: timed out", LogLevel.Warning));
+        Assert.True(host.Clock.FrameCount > 10, $"only {host.Clock.FrameCount} frames ran while waiting");
     }
 
     [Theory]
