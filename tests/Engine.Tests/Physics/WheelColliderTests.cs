@@ -90,19 +90,24 @@ public class WheelColliderTests
         Assert.All(cart.Wheels, w => Assert.True(MathF.Abs(w.Rpm) < 1f, $"{w.Name} still spins at {w.Rpm} rpm"));
     }
 
-    [Fact]
-    public void SidewaysPushGivesSideSlipAndSideForceThatFollowsTheCurve()
+    // Pushes that land on the rising piece, near the peak, on the falling piece and past the asymptote.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.2f)]
+    [InlineData(4f)]
+    [InlineData(8f)]
+    public void SidewaysPushGivesSideSlipAndSideForceThatFollowsTheCurve(float push)
     {
         var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
         using var _ = scene;
         cart.Body.Velocity = new Vector3(0f, 0f, 10f);
         scene.Seconds(1f);
-        cart.Body.Velocity += new Vector3(3f, 0f, 0f);
+        cart.Body.Velocity += new Vector3(push, 0f, 0f);
         scene.Steps(1);
         foreach (var wheel in cart.Wheels)
         {
             Assert.True(wheel.GetGroundHit(out var hit), $"{wheel.Name} left the ground");
-            var expectedSlip = MathF.Atan(3f / 10f);
+            var expectedSlip = MathF.Atan(push / 10f);
             Assert.True(MathF.Abs(hit.SidewaysSlip - expectedSlip) < 0.05f, $"{wheel.Name}: sideways slip {hit.SidewaysSlip}, pushed at about {expectedSlip}");
             var grip = wheel.SidewaysFriction.Evaluate(hit.SidewaysSlip);
             var expectedForce = -grip * hit.Force;
