@@ -5,12 +5,16 @@ namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// A demo rider (--autopilot): holds the throttle and steers for the next checkpoint when level play
-/// has one, otherwise along the scene's <see cref="TrackPath"/>. It rides through the bike's touch inputs.
+/// has one, otherwise along the scene's <see cref="TrackPath"/>, easing off and braking for bends of the
+/// path it could not take flat out. It rides through the bike's touch inputs.
 /// </summary>
 public sealed class BikeAutopilot : Component
 {
     /// <summary>Heading error, degrees, that asks for full lock.</summary>
     public float FullLockAngle = 25f;
+    /// <summary>Sideways acceleration it dares in a bend, m/s², and how far ahead it looks for bends, metres.</summary>
+    public float CorneringGrip = 13f;
+    public float BendLookAhead = 45f;
 
     private BikeControl? _bike;
     private TrackPath? _path;
@@ -40,10 +44,24 @@ public sealed class BikeAutopilot : Component
         var wanted = MathF.Atan2(toAim.X, toAim.Z) * Mathf.Rad2Deg;
         var error = Mathf.DeltaAngle(heading, wanted);
         _bike.steerAmount = Mathf.Clamp(error / FullLockAngle, -1f, 1f);
-        _bike.accelFwd = 1f;
-        _bike.accelBack = 0f;
+        var over = _bike.speed - BendSpeed(position);
+        _bike.accelFwd = over > 0f ? 0f : 1f;
+        _bike.accelBack = over > 15f ? -1f : 0f;
         _bike.brake = false;
         _bike.shift = false;
+    }
+
+    /// <summary>The speed (speed units) the bend ahead allows; unlimited on straights and without a path.</summary>
+    private float BendSpeed(Vector3 position)
+    {
+        if (_path is null || _path.Points.Length < 2 || LevelPlayHooks.NextCheckpoint?.Invoke() is not null) return float.MaxValue;
+        var near = _path.PointAhead(position, _segment, 5f);
+        var mid = _path.PointAhead(position, _segment, 5f + BendLookAhead / 2f);
+        var far = _path.PointAhead(position, _segment, 5f + BendLookAhead);
+        var turn = VectorMath.Angle(mid - near, far - mid) * Mathf.Deg2Rad;
+        if (turn < 0.05f) return float.MaxValue;
+        var radius = BendLookAhead / 2f / turn;
+        return MathF.Sqrt(CorneringGrip * radius) * BikeControl.SpeedUnit;
     }
 
     private Vector3 AimPoint(Vector3 position)

@@ -30,6 +30,14 @@ public sealed partial class BikeCamera : Component
 
     protected override void Awake() => _instance = this;
 
+    /// <summary>View 0 is the follow rig; view k sits at the bike's k-th view point, after the rig has moved.</summary>
+    protected override void LateUpdate()
+    {
+        if (Switch == 0 || Switch > cameraSwitchView.Count) return;
+        var view = cameraSwitchView[Switch - 1];
+        Transform.SetPositionAndRotation(view.Position, view.Rotation);
+    }
+
     public void Start_Camera()
     {
         if (target is null) return;

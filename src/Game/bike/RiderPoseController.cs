@@ -5,7 +5,7 @@ using MotoStunt.Engine.Animation;
 namespace MotoStunt.Game.Bike;
 
 /// <summary>
-/// The rider's animation: a riding crouch that blends into a standing airborne pose, a sitting-up
+/// The rider's animation: the seated riding pose blending into a standing airborne pose, a sitting-up
 /// pose looking back while reversing, a left foot put down at low speed, and a lean of the upper
 /// body into turns, all from the parameters "speed", "right" and "grounded".
 /// </summary>
@@ -30,17 +30,12 @@ public sealed class RiderPoseController(RiderRig rig) : IAnimatorController
         _footDown = Mathf.MoveTowards(_footDown, MathF.Abs(speed) < BikeAnimation.LeftFootPinSpeed ? 1f : 0f, deltaTime * 3f);
         _lean = Mathf.Lerp(_lean, animator.GetFloat("right"), deltaTime * 8f);
 
-        for (var b = 0; b < Bones; b++)
-        {
-            var pose = Vector3.Lerp(RiderPoses.Ride[b], RiderPoses.Airborne[b], _air);
-            _offset[b] = Vector3.Lerp(pose, RiderPoses.Backward[b], _back);
-        }
+        for (var b = 0; b < Bones; b++) _offset[b] = Vector3.Lerp(RiderPoses.Airborne[b] * _air, RiderPoses.Backward[b], _back);
         var footDown = _footDown * (1f - _air);
         for (var b = (int)RiderBone.LeftThigh; b <= (int)RiderBone.LeftFoot; b++)
             _offset[b] = Vector3.Lerp(_offset[b], RiderPoses.LeftFootDown[b], footDown);
         // Lean into the turn: positive roll banks left, so steering right rolls the other way.
-        _offset[(int)RiderBone.Spine].Z -= _lean * 14f;
-        _offset[(int)RiderBone.Chest].Z -= _lean * 10f;
+        _offset[(int)RiderBone.Spine].Z -= _lean * 16f;
         _offset[(int)RiderBone.Head].Z += _lean * 12f;
 
         for (var b = 0; b < Bones; b++)
@@ -48,6 +43,6 @@ public sealed class RiderPoseController(RiderRig rig) : IAnimatorController
             var bone = (RiderBone)b;
             Rig[bone].LocalRotation = Rig.RestRotation(bone) * Euler.ToQuaternion(_offset[b]);
         }
-        Rig[RiderBone.Hips].LocalPosition = Rig.HipsRestPosition + new Vector3(0f, 0.16f * _air, -0.08f * _air);
+        Rig[RiderBone.Hips].LocalPosition = Rig.HipsRestPosition + new Vector3(0f, 0.12f * _air, 0.04f * _air);
     }
 }

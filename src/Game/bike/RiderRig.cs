@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 
 namespace MotoStunt.Game.Bike;
 
-/// <summary>Bones of the articulated rider, by <see cref="RiderBone"/>; rest rotations are captured when built.</summary>
+/// <summary>Bones of the articulated rider, by <see cref="RiderBone"/>; the riding pose it is built in is its rest pose.</summary>
 public sealed class RiderRig
 {
     private readonly Transform[] _bones;
@@ -23,9 +23,10 @@ public sealed class RiderRig
     public System.Numerics.Vector3 HipsRestPosition => _hipsRestPosition;
 }
 
+/// <summary>Joints of the rider; hips, spine and head, then each limb from its root to its end.</summary>
 public enum RiderBone
 {
-    Hips, Spine, Chest, Head,
+    Hips, Spine, Head,
     LeftUpperArm, LeftForearm, LeftHand,
     RightUpperArm, RightForearm, RightHand,
     LeftThigh, LeftShin, LeftFoot,

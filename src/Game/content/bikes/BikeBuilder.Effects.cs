@@ -12,8 +12,8 @@ public static partial class BikeBuilder
     private static void AddEffects(Scene scene, SceneObject root, BikeControl control, BikeNodes parts, BikeSpec spec)
     {
         control.bikeParticles.brakeParticleTemplate = WheelDustTemplate;
-        control.bikeParticles.shiftParticle1 = Flame(scene, parts.Exhaust, new Vector3(0f, 0f, -0.4f));
-        control.bikeParticles.shiftParticle2 = Flame(scene, parts.Exhaust, new Vector3(-0.4f, 0f, -0.4f));
+        control.bikeParticles.shiftParticle1 = Flame(scene, parts.Kit.ExhaustTip, Vector3.Zero);
+        control.bikeParticles.shiftParticle2 = Flame(scene, parts.Kit.ExhaustTip, new Vector3(0f, 0.05f, 0.1f));
 
         var sounds = control.bikeSounds;
         sounds.IdleEngine = Loop(root, BikeSoundKit.EngineIdle, 1f);
@@ -25,7 +25,7 @@ public static partial class BikeBuilder
         sounds.nitro.Loop = true;
         sounds.nitro.Volume = 0f;
 
-        if (spec.Police) AddPoliceLights(scene, root, parts);
+        if (spec.Police) AddPoliceLights(root, parts);
     }
 
     /// <summary>Dust on loose ground and tyre smoke while skidding, copied once per wheel.</summary>
@@ -49,7 +49,6 @@ public static partial class BikeBuilder
     private static ParticleEmitter Flame(Scene scene, Transform exhaust, Vector3 offset)
     {
         var node = Node(scene, "BoostFlame", exhaust, offset);
-        node.Transform.LocalRotation = Euler.ToQuaternion(0f, 180f, 0f);
         var flame = node.AddComponent<ParticleEmitter>();
         flame.EmissionRate = 0f;
         flame.MaxParticles = 120;
@@ -65,10 +64,8 @@ public static partial class BikeBuilder
         return flame;
     }
 
-    private static void AddPoliceLights(Scene scene, SceneObject root, BikeNodes parts)
+    private static void AddPoliceLights(SceneObject root, BikeNodes parts)
     {
-        var red = Lamp(scene, parts.MainBody, new Vector3(-0.12f, 0f, 0f), new Color(1f, 0.05f, 0.05f));
-        var blue = Lamp(scene, parts.MainBody, new Vector3(0.12f, 0f, 0f), new Color(0.1f, 0.3f, 1f));
         var siren = root.AddComponent<AudioSource>();
         siren.Loop = true;
         siren.Volume = 0.55f;
@@ -76,20 +73,9 @@ public static partial class BikeBuilder
         {
             policeAudioSource = siren,
             policeAudioClips = BikeSoundKit.Sirens,
-            RedLights = [red],
-            BlueLights = [blue],
+            RedLights = parts.Kit.RedLights,
+            BlueLights = parts.Kit.BlueLights,
         });
-    }
-
-    private static PointLight Lamp(Scene scene, Transform mainBody, Vector3 side, Color color)
-    {
-        var wheelRadius = mainBody.Find("AxleBack")!.LocalPosition.Y;
-        var light = Node(scene, "PoliceLamp", mainBody, new Vector3(0f, wheelRadius + 1.08f, -0.12f) + side).AddComponent<PointLight>();
-        light.Color = color;
-        light.Intensity = 6f;
-        light.Range = 6f;
-        light.Enabled = false;
-        return light;
     }
 
     private static AudioSource Loop(SceneObject root, AudioClip? clip, float volume)

@@ -1,86 +1,64 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Engine.Rendering;
-using MotoStunt.Engine.Rendering.Meshes;
 
 namespace MotoStunt.Game.Content.Bikes;
 
 public static partial class BikeBuilder
 {
-    private static BikeNodes BuildParts(Scene scene, SceneObject root, BikeSpec spec, float radius)
+    /// <summary>
+    /// The kit bike and rider under a visible-body pivot at the rear tyre's ground contact; axle nodes
+    /// are put between the kit's forks and frame and its wheels so the suspension can move them.
+    /// </summary>
+    private static BikeNodes BuildParts(Scene scene, SceneObject root, BikeSpec spec)
     {
-        var l = spec.Wheelbase;
-        var mainBody = Node(scene, "MainBody", root.Transform, new Vector3(0f, -RootHeight, -l / 2f));
-        Render(mainBody, BikeBodyMesh.Build(spec, radius), BodyMaterial(spec));
+        var s = spec.Scale;
+        var mainBody = Node(scene, "MainBody", root.Transform, new Vector3(0f, -RootHeight, BikeMeshes.RearAxle.Z * s));
+        var kit = BikeKit.Build(scene, spec.Look, mainBody.Transform, "Kit_" + spec.Name);
+        kit.Root.Transform.LocalPosition = new Vector3(0f, 0f, -BikeMeshes.RearAxle.Z * s);
+        kit.Root.Transform.LocalScale = new Vector3(s);
 
-        var axleBack = Node(scene, "AxleBack", mainBody.Transform, new Vector3(0f, radius, 0f));
-        var wheelBack = BuildWheel(scene, "WheelBack", axleBack.Transform, spec, radius);
-        Render(Node(scene, "Swingarm", mainBody.Transform, Vector3.Zero), BikeBodyMesh.Swingarm(spec, radius), BodyMaterial(spec));
-
-        // Steering head: the handlebar turns about its vertical axis and carries the fork and front wheel.
-        var headZ = l - SteerHeadSetback(spec);
-        var steer = Node(scene, "Handlebar", mainBody.Transform, new Vector3(0f, radius + SteerHeadHeight(spec), headZ));
-        Render(steer, BikeBodyMesh.Fork(spec, radius, SteerHeadHeight(spec), l - headZ), BodyMaterial(spec));
-        var axleFront = Node(scene, "AxleFront", steer.Transform, new Vector3(0f, -SteerHeadHeight(spec), l - headZ));
-        var wheelFront = BuildWheel(scene, "WheelFront", axleFront.Transform, spec, radius);
-
-        var grip = BikeBodyMesh.GripPosition(spec);
-        Node(scene, "IK_RightHand", steer.Transform, grip with { X = grip.X });
-        Node(scene, "IK_LeftHand", steer.Transform, grip with { X = -grip.X });
-        var peg = new Vector3(0.2f, radius + 0.05f, l * 0.34f);
-        Node(scene, "IK_RightFoot", mainBody.Transform, peg);
-        Node(scene, "IK_LeftFoot", mainBody.Transform, peg with { X = -peg.X });
-
-        var seat = BikeBodyMesh.SeatPosition(spec, radius);
-        var rider = RiderBuilder.Build(scene, mainBody.Transform, seat, spec, root.Transform);
-
-        var tail = Node(scene, "Tail", mainBody.Transform, new Vector3(0f, radius + 0.62f, -0.28f));
-        var exhaust = Node(scene, "Exhaust", mainBody.Transform, new Vector3(0.2f, radius + 0.05f, -0.2f));
-        var brakeLight = Node(scene, "BrakeLight", tail.Transform, new Vector3(0f, 0f, -0.05f)).AddComponent<PointLight>();
-        brakeLight.Color = new Color(1f, 0.08f, 0.05f);
-        brakeLight.Intensity = 0f;
-        brakeLight.Range = 3f;
+        var axleFront = Axle(scene, "AxleFront", kit.FrontWheel);
+        var axleBack = Axle(scene, "AxleBack", kit.RearWheel);
+        foreach (var wheel in (ReadOnlySpan<Transform>)[kit.FrontWheel, kit.RearWheel])
+        {
+            // Takes over from the wheel collider while the bike is crashed.
+            var ball = wheel.SceneObject.AddComponent<SphereCollider>();
+            ball.Radius = BikeMeshes.WheelRadius;
+            ball.Enabled = false;
+        }
+        var rider = RiderBuilder.Build(scene, spec, kit, mainBody.Transform, root.Transform);
+        kit.BrakeLight.Intensity = 0f;
 
         var views = new List<Transform>
         {
-            Node(scene, "View_Chase", root.Transform, new Vector3(0f, 1.6f, -4.5f)).Transform,
-            Node(scene, "View_Far", root.Transform, new Vector3(0f, 2.6f, -7.5f)).Transform,
-            Node(scene, "View_Helmet", root.Transform, new Vector3(0f, 1.25f, 0.1f)).Transform,
+            View(scene, "View_Chase", root.Transform, new Vector3(0f, 1.5f, -3.8f), 10f, 0f),
+            View(scene, "View_Side", root.Transform, new Vector3(3.4f, 0.6f, 0.3f), 4f, -90f),
+            View(scene, "View_Helmet", root.Transform, new Vector3(0f, 1.45f, 0.05f), 6f, 0f),
+            View(scene, "View_Far", root.Transform, new Vector3(0f, 3f, -8f), 14f, 0f),
         };
         return new BikeNodes
         {
-            MainBody = mainBody.Transform, Steer = steer.Transform, AxleFront = axleFront.Transform, AxleBack = axleBack.Transform,
-            WheelFront = wheelFront, WheelBack = wheelBack, Rider = rider, Exhaust = exhaust.Transform, Tail = tail.Transform,
-            Views = views, BrakeLights = [brakeLight],
+            Kit = kit, MainBody = mainBody.Transform, AxleFront = axleFront, AxleBack = axleBack,
+            Rider = rider, Views = views,
         };
     }
 
-    private static Transform BuildWheel(Scene scene, string name, Transform axle, BikeSpec spec, float radius)
+    /// <summary>A node at the wheel's place that the wheel hangs from; the controller moves it with the suspension.</summary>
+    private static Transform Axle(Scene scene, string name, Transform wheel)
     {
-        var wheel = Node(scene, name, axle, Vector3.Zero);
-        var width = spec.Style == BikeStyle.Dirt ? 0.11f : spec.Style is BikeStyle.Super or BikeStyle.Chopper ? 0.17f : 0.14f;
-        Render(wheel, Shapes.Tyre(radius, width, radius * 0.68f), new Material(new Color(0.09f, 0.09f, 0.1f), name: "Tyre") { Smoothness = 0.05f });
-        var rim = Node(scene, name + "Rim", wheel.Transform, Vector3.Zero);
-        Render(rim, Shapes.Rim(radius * 0.7f, width * 0.7f, spec.Style == BikeStyle.Dirt ? 12 : 5), new Material(spec.Rim, name: "Rim") { Smoothness = 0.7f });
-        // Takes over from the wheel collider while the bike is crashed.
-        var ball = wheel.AddComponent<SphereCollider>();
-        ball.Radius = radius;
-        ball.Enabled = false;
-        return wheel.Transform;
+        var axle = Node(scene, name, wheel.Parent!, wheel.LocalPosition).Transform;
+        wheel.SetParent(axle, worldPositionStays: false);
+        wheel.LocalPosition = Vector3.Zero;
+        return axle;
     }
 
-    private static float SteerHeadHeight(BikeSpec spec) => spec.Style switch
+    private static Transform View(Scene scene, string name, Transform root, Vector3 position, float pitch, float yaw)
     {
-        BikeStyle.Chopper => 0.62f,
-        BikeStyle.Dirt => 0.78f,
-        BikeStyle.Scooter => 0.6f,
-        _ => 0.68f,
-    };
-
-    private static float SteerHeadSetback(BikeSpec spec) => spec.Style == BikeStyle.Chopper ? 0.42f : 0.22f;
-
-    private static Material BodyMaterial(BikeSpec spec) => new(Color.White, name: spec.Name) { Smoothness = 0.55f };
+        var view = Node(scene, name, root, position).Transform;
+        view.LocalRotation = Euler.ToQuaternion(pitch, yaw, 0f);
+        return view;
+    }
 
     internal static SceneObject Node(Scene scene, string name, Transform parent, Vector3 localPosition)
     {
@@ -89,5 +67,6 @@ public static partial class BikeBuilder
         return node;
     }
 
-    internal static void Render(SceneObject node, Mesh mesh, Material material) => node.AddComponent<MeshRenderer>().Set(mesh, material);
+    internal static void Render(SceneObject node, Engine.Rendering.Mesh mesh, Engine.Rendering.Material material) =>
+        node.AddComponent<Engine.Rendering.MeshRenderer>().Set(mesh, material);
 }

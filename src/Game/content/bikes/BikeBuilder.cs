@@ -34,15 +34,16 @@ public static partial class BikeBuilder
         var radius = wheelSetting.Radius;
         var hull = root.AddComponent<BoxCollider>();
         // Covers the wheels front and back so walls stop the bike; its floor clears the ground.
-        hull.Size = new Vector3(0.42f, 0.72f, spec.Wheelbase + 2f * radius);
+        var wheelbase = (BikeMeshes.FrontAxle.Z - BikeMeshes.RearAxle.Z) * spec.Scale;
+        hull.Size = new Vector3(0.42f, 0.72f, wheelbase + 2f * radius);
         hull.Center = new Vector3(0f, 0.12f, 0f);
         // A skid plate between the wheels: after a hard landing the bike rests on it before the
         // wheels' suspension rays could start below the ground.
         var plate = SceneObject.Create("SkidPlate", root.Transform).AddComponent<BoxCollider>();
-        plate.Size = new Vector3(0.3f, 0.3f, MathF.Max(0.4f, spec.Wheelbase - 2.2f * radius));
+        plate.Size = new Vector3(0.3f, 0.3f, MathF.Max(0.4f, wheelbase - 2.2f * radius));
         plate.Center = new Vector3(0f, 0.1f - RootHeight + radius, 0f);
 
-        var parts = BuildParts(scene, root, spec, radius);
+        var parts = BuildParts(scene, root, spec);
         var control = root.AddComponent(new BikeControl
         {
             activeControl = true,
@@ -52,8 +53,8 @@ public static partial class BikeBuilder
                 setting = wheelSetting,
                 wheels = new BikeControl.ConnectWheel
                 {
-                    wheelFront = parts.WheelFront,
-                    wheelBack = parts.WheelBack,
+                    wheelFront = parts.Kit.FrontWheel,
+                    wheelBack = parts.Kit.RearWheel,
                     AxleFront = parts.AxleFront,
                     AxleBack = parts.AxleBack,
                 },
@@ -61,11 +62,11 @@ public static partial class BikeBuilder
         });
         var setting = control.bikeSetting;
         setting.MainBody = parts.MainBody;
-        setting.bikeSteer = parts.Steer;
+        setting.bikeSteer = parts.Kit.Steering;
         setting.bikerMan = parts.Rider;
         setting.cameraSwitchView = parts.Views;
         setting.hitGround = Surfaces.Table();
-        control.bikeLights.brakeLights = parts.BrakeLights;
+        control.bikeLights.brakeLights = [parts.Kit.BrakeLight];
         AddEffects(scene, root, control, parts, spec);
         if (active) root.SetActive(true);
         return root;

@@ -3,9 +3,6 @@ using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Content.Bikes;
 
-/// <summary>Body shapes the bike builder knows.</summary>
-public enum BikeStyle { Naked, Sport, Dirt, Chopper, Police, Scooter, Super }
-
 /// <summary>Riding classes, for comparing bikes of a kind.</summary>
 public enum BikeClass { Street, Dirt, Sport, Police, Chopper, Superbike }
 
@@ -17,22 +14,22 @@ public sealed record BikeSpec
 {
     public required string Name { get; init; }
     public required BikeClass Class { get; init; }
-    public required BikeStyle Style { get; init; }
     public required Color Paint { get; init; }
     public required Color Accent { get; init; }
-    public Color Frame { get; init; } = new(0.12f, 0.12f, 0.13f);
-    public Color Seat { get; init; } = new(0.08f, 0.08f, 0.08f);
-    public Color Rim { get; init; } = new(0.7f, 0.7f, 0.72f);
-    public Color RiderSuit { get; init; } = new(0.15f, 0.2f, 0.45f);
-    public Color Helmet { get; init; } = new(0.9f, 0.9f, 0.9f);
-    /// <summary>Distance between the wheel centres, metres.</summary>
-    public float Wheelbase { get; init; } = 1.45f;
+    public Color Frame { get; init; } = Color.FromHex(0x2A2C30);
+    public Color Rim { get; init; } = Color.FromHex(0x9CA2AA);
+    public Color RiderSuit { get; init; } = Color.FromHex(0x1F3F8F);
+    public Color Helmet { get; init; } = Color.FromHex(0xF0F0F0);
+    /// <summary>Size of the kit bike (and its wheels) relative to the kit's own, about 1.</summary>
+    public float Scale { get; init; } = 1f;
     /// <summary>Rigid body mass in kilograms and its linear drag.</summary>
     public float Mass { get; init; } = 700f;
     public float Drag { get; init; } = 0.05f;
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
     public float Grip { get; init; } = 2.5f;
+    /// <summary>Lean of the visible body per degree of steering (shown 2.5 times): 0.5 leans about 40° at full lock and speed.</summary>
+    public float Lean { get; init; } = 0.5f;
     /// <summary>Gear ratios, reverse first; the top gear sets the top speed, where the engine runs out of breath.</summary>
     public float[] Gears { get; init; } = [-10f, 9f, 6f, 4.5f, 3f, 2.5f];
     /// <summary>Changes from the default settings records.</summary>
@@ -41,14 +38,19 @@ public sealed record BikeSpec
 
     public BikeControl.BikeSetting CreateSetting()
     {
-        var setting = new BikeControl.BikeSetting { stiffness = Grip, gears = (float[])Gears.Clone() };
+        var setting = new BikeControl.BikeSetting { stiffness = Grip, maxTurn = Lean, gears = (float[])Gears.Clone() };
         Tune?.Invoke(setting);
         return setting;
     }
 
+    /// <summary>The kit bike's colours, with the police bar on police bikes.</summary>
+    public BikeLook Look => new(Paint, Accent) { Frame = Frame, Rim = Rim, PoliceLights = Police };
+
+    public RiderLook RiderLook => new(RiderSuit, Accent, Helmet);
+
     public BikeControl.WheelSetting CreateWheelSetting()
     {
-        var setting = new BikeControl.WheelSetting();
+        var setting = new BikeControl.WheelSetting { Radius = BikeMeshes.WheelRadius * Scale };
         TuneWheels?.Invoke(setting);
         return setting;
     }

@@ -19,7 +19,10 @@ public static class RidingHudBuilder
         canvas.SceneObject.AddComponent<BikeHud>();
         var root = canvas.Transform;
 
-        var cluster = Element(root, "Gauges", new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(250f, 250f), new Vector2(0.5f, 0f));
+        // Bottom right, clear of the bike; with touch riding the corners hold the controls, so top left.
+        var corner = touch ? new Vector2(0f, 1f) : new Vector2(1f, 0f);
+        var offset = touch ? new Vector2(20f, -20f) : new Vector2(-24f, 30f);
+        var cluster = Element(root, "Gauges", corner, offset, new Vector2(230f, 230f), corner);
         cluster.AddComponent<Image>().Sprite = Sprite.Create(DialTexture());
         var needle = Element(cluster.Transform, "Needle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f, 100f), new Vector2(0.5f, 0.06f));
         var needleImage = needle.AddComponent<Image>();
@@ -104,10 +107,10 @@ public static class RidingHudBuilder
         if (r > 1f) return Color.Clear;
         var fill = new Color(0.04f, 0.05f, 0.07f, 0.78f);
         if (r > 0.96f) return new Color(0.8f, 0.8f, 0.85f, 0.9f);
-        // Needle angle a (degrees, counter-clockwise from up, as the needle turns): ticks every 500 rpm.
+        // The needle turns by -(rpm / 20 - 175) degrees, counter-clockwise from up: ticks every 500 rpm.
         var a = MathF.Atan2(-x, y) * Mathf.Rad2Deg;
-        var rpm = (a + 175f) * 20f;
-        if (a < -180f || a > 90f || rpm < 0f || rpm > 5300f || r < 0.78f || r > 0.92f) return fill;
+        var rpm = (175f - a) * 20f;
+        if (rpm < 0f || rpm > 5300f || r < 0.78f || r > 0.92f) return fill;
         var tick = MathF.Abs(rpm / 500f - MathF.Round(rpm / 500f)) < 0.06f;
         var red = rpm > 4000f;
         if (tick) return red ? new Color(1f, 0.2f, 0.15f) : Color.White;

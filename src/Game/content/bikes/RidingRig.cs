@@ -13,7 +13,11 @@ public static class RidingRig
         var cameraObject = scene.CreateObject("MainCamera");
         cameraObject.AddComponent<Camera>().FieldOfView = 62f;
         var rig = cameraObject.AddComponent<AutoCam>();
+        // Close enough to see the rider work.
+        rig.Distance = 4.2f;
+        rig.Height = 1.7f;
         var controls = cameraObject.AddComponent<BikeCamera>();
+        cameraObject.AddComponent<RidingKeys>();
         RidingHudBuilder.Build(scene, controls, DeviceServices.Of(scene.Host).IsPhone);
         rig.SetTarget(bike.Transform);
         controls.target = bike.Transform;

@@ -43,7 +43,10 @@ public static partial class TestTrackScene
 
     private static void BuildEnvironment(Scene scene)
     {
-        scene.CreateObject("Sky").AddComponent<SkyEnvironment>();
+        var sky = scene.CreateObject("Sky").AddComponent<SkyEnvironment>();
+        // A big open track: haze only far out.
+        sky.FogStart = 180f;
+        sky.FogEnd = 900f;
         var sun = scene.CreateObject("Sun");
         sun.Transform.Rotation = Euler.ToQuaternion(50f, -35f, 0f);
         sun.AddComponent<DirectionalLight>();
@@ -51,7 +54,7 @@ public static partial class TestTrackScene
 
     private static void BuildGround(Scene scene)
     {
-        var grass = new Material(Color.White, SurfaceTextures.Grass(), "Grass") { TextureScale = new Vector2(0.25f, 0.25f) };
+        var grass = new Material(new Color(0.62f, 0.85f, 0.5f), SurfaceTextures.Grass(), "Grass") { TextureScale = new Vector2(0.25f, 0.25f) };
         var asphalt = new Material(Color.White, SurfaceTextures.Asphalt(), "Asphalt") { TextureScale = new Vector2(0.25f, 0.25f) };
         var concrete = new Material(Color.White, SurfaceTextures.Concrete(), "Concrete") { TextureScale = new Vector2(0.2f, 0.2f) };
         // One solid slab under everything: the physics ground, tagged as paved.
