@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using MotoStunt.Engine.Audio;
 
 namespace MotoStunt.Game.Sound;
@@ -92,9 +93,8 @@ public static class SoundLibrary
     public static void PrepareInBackground()
     {
         if (Interlocked.Exchange(ref _preparing, 1) == 1) return;
-        Task.Run(() =>
-        {
-            foreach (var clip in Clips.Values) _ = clip.Value;
-        });
+        // Longest first, one clip at a time per core: the set is ready in about the time of one tune.
+        var longestFirst = Clips.OrderByDescending(pair => pair.Key.StartsWith("music", StringComparison.Ordinal)).Select(pair => pair.Value).ToList();
+        Task.Run(() => Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), clip => _ = clip.Value));
     }
 }
