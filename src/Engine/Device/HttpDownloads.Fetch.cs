@@ -73,8 +73,12 @@ public sealed partial class HttpDownloads
     private static async Task<byte[]> ReadFileAsync(string path, long limit, CancellationToken token)
     {
         if (!File.Exists(path)) throw new DownloadFailure("no such file");
-        await using var stream = File.OpenRead(path);
-        return await ReadLimitedAsync(stream, limit, token);
+        // Opening a pipe or device can block without end; the time-out must still end the download.
+        return await Task.Run(async () =>
+        {
+            await using var stream = File.OpenRead(path);
+            return await ReadLimitedAsync(stream, limit, token);
+        }, token).WaitAsync(token);
     }
 
     private static async Task<byte[]> ReadLimitedAsync(Stream stream, long limit, CancellationToken token)

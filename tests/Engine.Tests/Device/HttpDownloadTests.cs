@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using MotoStunt.Engine.Device;
 
@@ -93,13 +94,21 @@ public sealed class HttpDownloadTests : IDisposable
         Assert.True(_host.Clock.FrameCount > framesBefore, "the game loop stopped while waiting");
     }
 
-    [Fact]
-    public void AServerThatStallsPastTheTimeOutEndsInAReportedFailure()
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
+    [Theory]
+    [InlineData("server")]
+    [InlineData("pipe")]
+    public async Task ASourceThatStallsPastTheTimeOutEndsInAReportedFailure(string source)
     {
         using var host = new GameHost();
         var downloads = host.AddSystem(new HttpDownloads(new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(0.5) }));
         var calls = 0;
-        var download = downloads.GetText(_server.Url("/stall.xml"), _ => calls++);
+        var pipe = Path.Combine(Path.GetTempPath(), $"motostunt-pipe-{Guid.NewGuid():N}");
+        if (source == "pipe") Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
+        var url = source == "pipe" ? new Uri(pipe).AbsoluteUri : _server.Url("/stall.xml");
+        var download = downloads.GetText(url, _ => calls++);
         for (var frames = 0; !download.IsDone && frames < 2000; frames++)
         {
             host.RunFrame(1f / 60f);
@@ -109,6 +118,10 @@ public sealed class HttpDownloadTests : IDisposable
         Assert.Contains("timed out after 0.5 s", download.Error);
         Assert.True(_log.Contains($"Download failed: {download.Url}: timed out", LogLevel.Warning));
         Assert.True(host.Clock.FrameCount > 10, $"only {host.Clock.FrameCount} frames ran while waiting");
+        if (source != "pipe") return;
+        // Free the reader still waiting on the pipe, then remove it.
+        await Task.WhenAny(Task.Run(() => { using var writer = File.OpenWrite(pipe); }), Task.Delay(TimeSpan.FromSeconds(2)));
+        File.Delete(pipe);
     }
 
     [Theory]
