@@ -20,7 +20,7 @@ public static class SoundDump
                 WavFile.Write(clip, Path.Combine(directory, name + ".wav"));
                 var levels = ClipLevels.Measure(clip);
                 Console.Out.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                    "{0,-16} {1,6:0.00} s  {2} ch  peak {3,6:0.0} dBFS  rms {4,6:0.0} dBFS", name, clip.Length, clip.Channels, levels.PeakDb, levels.RmsDb));
+                    "{0,-18} {1,6:0.00} s  {2} ch  peak {3,6:0.0} dBFS  rms {4,6:0.0} dBFS", name, clip.Length, clip.Channels, levels.PeakDb, levels.RmsDb));
             }
             return 0;
         }

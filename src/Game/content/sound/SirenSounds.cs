@@ -54,7 +54,8 @@ internal static class SirenSounds
         var cone = new OnePole(120f);
         for (var i = 0; i < tiled.Length; i++)
             tiled[i] = MathF.Tanh(1.4f * cone.HighPass(horn.BandPass(tiled[i]) * 1.5f + tiled[i] * 0.15f));
-        return Synth.Mono(name, Synth.Normalize(Synth.RemoveDc(Synth.LastCopy(tiled, length)), 0.6f));
+        // A steady tone sounds far louder than its peak suggests: kept lower than the bike's other loops.
+        return Synth.Mono(name, Synth.Normalize(Synth.RemoveDc(Synth.LastCopy(tiled, length)), 0.45f));
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
