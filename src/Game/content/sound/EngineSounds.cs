@@ -38,7 +38,8 @@ internal static class EngineSounds
             tiled[i] = muffler.LowPass(shaped) + 0.12f * rumble.Sine(rumbleHz);
         }
         var loop = Synth.LastCopy(tiled, length);
-        return Synth.Normalize(Synth.RemoveDc(loop), 0.6f);
+        // Three layers, the boost, the wheels and the music play together: leave them room.
+        return Synth.Normalize(Synth.RemoveDc(loop), 0.45f);
     }
 
     /// <summary>Two firings per cycle, 0.375 of a cycle apart, each a little different in strength and time.</summary>

@@ -28,7 +28,7 @@ internal static class SurfaceSounds
             var x = tiled[i];
             tiled[i] = air.LowPass(hiss.BandPass(x) * flutter * 0.9f + roar.BandPass(x) * 1.6f);
         }
-        return Synth.Mono("boost", Synth.Normalize(Synth.RemoveDc(Synth.LastCopy(tiled, length)), 0.6f));
+        return Synth.Mono("boost", Synth.Normalize(Synth.RemoveDc(Synth.LastCopy(tiled, length)), 0.5f));
     }
 
     /// <summary>A rubber squeal: a wavering tone near 1.1 kHz with its overtones, over scrubbing noise.</summary>
