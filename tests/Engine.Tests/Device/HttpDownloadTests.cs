@@ -137,6 +137,14 @@ public sealed class HttpDownloadTests : IDisposable
     }
 
     [Fact]
+    public void AnHttpsAddressWhoseServerSpeaksNoTlsFailsTheHandshakeAndSaysSo()
+    {
+        var download = _downloads.GetText(_server.Url("/AdsetupXML.xml").Replace("http://", "https://"));
+        RunUntilDone(download);
+        Assert.True(!download.Succeeded && download.Error!.Contains("SSL"), $"error '{download.Error}'");
+    }
+
+    [Fact]
     public void FileAddressesAreRead()
     {
         var path = Path.Combine(Path.GetTempPath(), $"motostunt-{Guid.NewGuid():N}.xml");

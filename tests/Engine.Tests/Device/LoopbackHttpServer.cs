@@ -95,6 +95,8 @@ internal sealed class LoopbackHttpServer : IDisposable
         {
             var read = await stream.ReadAsync(buffer);
             if (read == 0) break;
+            // A TLS hello: answer in plain text, as a misconfigured server would.
+            if (request.Length == 0 && buffer[0] == 0x16) return "/";
             request.Append(Encoding.ASCII.GetString(buffer, 0, read));
         }
         var line = request.ToString().Split("\r\n")[0].Split(' ');
