@@ -1,18 +1,28 @@
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Content.Bikes;
 
-/// <summary>The clips a bike plays. Null until the synthesized sound library provides them; sources then stay silent.</summary>
+/// <summary>The synthesized clips a bike plays, from the sound library.</summary>
 internal static class BikeSoundKit
 {
-    public static AudioClip? EngineIdle => null;
-    public static AudioClip? EngineLow => null;
-    public static AudioClip? EngineHigh => null;
-    public static AudioClip? Crash => null;
-    public static AudioClip? GearClick => null;
-    public static AudioClip? Boost => null;
-    public static AudioClip? TyreSqueal => null;
-    public static AudioClip? Gravel => null;
-    public static AudioClip? Road => null;
-    public static AudioClip[] Sirens => [];
+    public static AudioClip? EngineIdle => SoundLibrary.Get(SoundLibrary.EngineIdle);
+    public static AudioClip? EngineLow => SoundLibrary.Get(SoundLibrary.EngineLow);
+    public static AudioClip? EngineHigh => SoundLibrary.Get(SoundLibrary.EngineHigh);
+    public static AudioClip? Crash => SoundLibrary.Get(SoundLibrary.Crash);
+    public static AudioClip? GearClick => SoundLibrary.Get(SoundLibrary.GearShift);
+    public static AudioClip? Boost => SoundLibrary.Get(SoundLibrary.Boost);
+    public static AudioClip? TyreSqueal => SoundLibrary.Get(SoundLibrary.TyreSqueal);
+    public static AudioClip? Gravel => SoundLibrary.Get(SoundLibrary.GravelRoll);
+
+    public static AudioClip[] Sirens
+    {
+        get
+        {
+            var clips = new List<AudioClip>();
+            foreach (var name in SoundLibrary.Sirens)
+                if (SoundLibrary.Get(name) is { } clip) clips.Add(clip);
+            return [.. clips];
+        }
+    }
 }

@@ -1,0 +1,109 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Bikes;
+
+namespace MotoStunt.Game.Tests.Bike;
+
+/// <summary>The on-screen controls and gauges through <see cref="BikeCamera"/>.</summary>
+public class BikeControlsTests
+{
+    private static BikeCamera Controls(BikeTestScene ride)
+    {
+        BikeCamera controls = null!;
+        var camera = ride.BikeObject.Scene.CreateObject("Camera");
+        controls = camera.AddComponent<BikeCamera>();
+        RidingHudBuilder.Build(ride.BikeObject.Scene, controls, touch: true);
+        controls.target = ride.BikeObject.Transform;
+        controls.Start_Camera();
+        return controls;
+    }
+
+    [Fact]
+    public void ForwardWinsOverBackAndReleasingItBrakesAtOnce()
+    {
+        using var ride = new BikeTestScene();
+        var controls = Controls(ride);
+        ride.Seconds(1.2f);
+        controls.BikeAccelForward(1f);
+        controls.BikeAccelBack(-1f);
+        ride.Seconds(2f);
+        Assert.True(ride.Control.accel == 1f && ride.Control.speed > 10f, $"both held: accel {ride.Control.accel}, speed {ride.Control.speed:F0}");
+        controls.BikeAccelForward(0f);
+        ride.Steps(1);
+        Assert.Equal(-1f, ride.Control.accel);
+        Assert.Equal(ride.Control.bikeSetting.brakePower, ride.Rear.BrakeTorque);
+    }
+
+    [Fact]
+    public void RestBikeWorksOncePerRun()
+    {
+        using var ride = new BikeTestScene();
+        var controls = Controls(ride);
+        ride.Seconds(1f);
+        controls.RestBike();
+        ride.Steps(1);
+        var lifted = ride.Body.Velocity.Y;
+        Assert.True(lifted > 5f, $"pushed up: vy {lifted:F1}");
+        ride.Seconds(3f);
+        controls.RestBike();
+        ride.Steps(1);
+        Assert.True(ride.Body.Velocity.Y < 5f, $"second press does nothing: vy {ride.Body.Velocity.Y:F1}");
+        Assert.Equal(2f, controls.restTime);
+    }
+
+    [Fact]
+    public void CameraSwitchCyclesThroughEveryViewAndBackToTheRig()
+    {
+        using var ride = new BikeTestScene();
+        var controls = Controls(ride);
+        var seen = new List<int>();
+        for (var i = 0; i <= controls.cameraSwitchView.Count + 1; i++)
+        {
+            controls.CameraSwitch();
+            seen.Add(controls.Switch);
+        }
+        Assert.Equal([1, 2, 3, 4, 0, 1], seen);
+        ride.Steps(1);
+        Assert.Equal(controls.cameraSwitchView[0].Position, controls.Transform.Position);
+    }
+
+    // gear, speed, automatic -> gear text
+    [Theory]
+    [InlineData(3, 50f, true, "3")]
+    [InlineData(3, 0.5f, true, "N")]
+    [InlineData(0, 10f, true, "R")]
+    [InlineData(0, 0f, true, "N")]
+    public void GearGaugeShowsGearReverseOrNeutral(int gear, float speed, bool automatic, string shown)
+    {
+        using var ride = new BikeTestScene();
+        var controls = Controls(ride);
+        ride.Steps(1);
+        var bike = ride.Control;
+        bike.bikeSetting.automaticGear = automatic;
+        bike.currentGear = gear;
+        bike.speed = speed;
+        controls.ShowBikeUI();
+        Assert.Equal(shown, controls.BikeUI.GearText!.Content);
+    }
+
+    [Theory]
+    [InlineData(700f, 100f, -140f, 1f)]
+    [InlineData(5300f, 50f, 90f, 0.5f)]
+    [InlineData(0f, 0f, -175f, 0f)]
+    public void TachometerNeedleAndBoostBarFollowEngineAndReserve(float rpm, float reserve, float angle, float barScale)
+    {
+        using var ride = new BikeTestScene();
+        var controls = Controls(ride);
+        ride.Steps(1);
+        ride.Control.motorRPM = rpm;
+        ride.Control.powerShift = reserve;
+        ride.Control.speed = 42.9f;
+        controls.ShowBikeUI();
+        Assert.Equal(angle, controls.thisAngle, 3);
+        var needleRoll = Mathf.DeltaAngle(0f, Euler.FromQuaternion(controls.BikeUI.tachometerNeedle!.Transform.Rotation).Z);
+        Assert.True(MathF.Abs(needleRoll + angle) < 0.01f, $"needle roll {needleRoll}, want {-angle}");
+        Assert.Equal(new Vector3(barScale, 1f, 1f), controls.BikeUI.barShiftGUI!.Transform.LocalScale);
+        Assert.Equal("42", controls.BikeUI.speedText!.Content);
+    }
+}
