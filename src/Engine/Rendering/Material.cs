@@ -30,6 +30,12 @@ public sealed class Material
     public MaterialMode Mode { get; set; } = MaterialMode.Opaque;
     /// <summary>Draw both faces (thin cards, flags).</summary>
     public bool DoubleSided { get; set; }
+    /// <summary>
+    /// Opaque draws go in ascending order, near to far within one order. Give large surfaces that
+    /// lie behind or beneath everything (water, terrain, distant hills) a higher order: drawn last,
+    /// their hidden pixels are rejected by the depth test before any shading is paid for them.
+    /// </summary>
+    public int DrawOrder { get; set; }
     /// <summary>Distance fog applies (off for things painted on the sky).</summary>
     public bool Fog { get; set; } = true;
 

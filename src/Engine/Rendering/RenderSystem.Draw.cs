@@ -4,6 +4,9 @@ namespace MotoStunt.Engine.Rendering;
 
 public sealed partial class RenderSystem
 {
+    /// <summary>Sort-key distance between draw orders: farther than anything is ever drawn.</summary>
+    private const float OrderSpacing = 1e6f;
+
     private readonly DrawList _opaque = new();
     private readonly DrawList _transparent = new();
     private readonly float[] _lightDistances = new float[MaxPointLights];
@@ -29,7 +32,7 @@ public sealed partial class RenderSystem
             }
             var distance = Vector3.Distance(centre, eye);
             // Opaque near to far (hidden pixels are skipped early); blended far to near.
-            if (material.Mode == MaterialMode.Opaque) _opaque.Add(r, distance);
+            if (material.Mode == MaterialMode.Opaque) _opaque.Add(r, material.DrawOrder * OrderSpacing + distance);
             else _transparent.Add(r, -distance);
         }
 

@@ -36,19 +36,26 @@ public sealed partial class AutoCam : Component
     private Vector3 _velocity;
     private Vector3 _lookAhead;
     private bool _placed;
+    private Transform? _followed;
 
     protected override void Awake() => Instance = this;
 
-    /// <summary>Follows a new target, jumping straight to its chase position on the next frame.</summary>
+    /// <summary>Follows a new target, jumping straight to its chase position on the next late update.</summary>
     public void SetTarget(Transform? target)
     {
         Target = target;
-        _placed = false;
     }
 
     protected override void LateUpdate()
     {
         if (Target is null) return;
+        // A new target (set here or straight on the field) gets the camera at once, not a long chase.
+        if (_followed != Target)
+        {
+            _followed = Target;
+            _placed = false;
+            FindTargetBody();
+        }
         var dt = Time.DeltaTime;
         var targetPosition = Target.Position;
         var heading = HeadingOf(Target.Forward);

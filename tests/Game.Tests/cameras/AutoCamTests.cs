@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Game.Tests.Cameras;
@@ -85,5 +86,20 @@ public class AutoCamTests
         var (game, cam, _) = Rig(0f, 0f);
         using var _ = game;
         Assert.Same(cam, AutoCam.Instance);
+    }
+
+    [Fact]
+    public void A_wall_between_the_target_and_the_chase_point_pulls_the_camera_in_front_of_it()
+    {
+        var (game, cam, target) = Rig(0f, 0f);
+        using var _ = game;
+        var wall = game.Scene.CreateObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 1.5f, -2.5f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(6f, 4f, 0.3f);
+        game.Host.Physics();
+        game.Run(1f);
+
+        var z = cam.Transform.Position.Z;
+        Assert.True(z > -2.5f + 0.15f && z < 0f, $"camera at z {z:F2} with the wall's near face at z -2.35");
     }
 }

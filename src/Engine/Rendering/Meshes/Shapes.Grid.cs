@@ -9,21 +9,22 @@ public static partial class Shapes
     /// it for large ground and water surfaces: lighting and fog are worked out per vertex, so a big
     /// surface needs vertices spread across it.
     /// </summary>
-    public static Mesh Grid(float size, int cells) => Build("Grid", b => AddGrid(b, size, cells));
+    public static Mesh Grid(float size, int cells) => Build("Grid", b => AddGrid(b, new Vector2(size), cells, cells));
 
-    public static void AddGrid(MeshBuilder b, float size, int cells)
+    /// <summary>A grid of size.X (along X) by size.Y (along Z) metres, centred on the origin.</summary>
+    public static void AddGrid(MeshBuilder b, Vector2 size, int cellsX, int cellsZ)
     {
         var first = b.VertexCount;
         var half = size * 0.5f;
-        for (var z = 0; z <= cells; z++)
-        for (var x = 0; x <= cells; x++)
+        for (var z = 0; z <= cellsZ; z++)
+        for (var x = 0; x <= cellsX; x++)
         {
-            var p = new Vector3(-half + size * x / cells, 0f, -half + size * z / cells);
+            var p = new Vector3(-half.X + size.X * x / cellsX, 0f, -half.Y + size.Y * z / cellsZ);
             b.AddVertex(p, Vector3.UnitY, new Vector2(p.X, p.Z));
         }
-        var stride = cells + 1;
-        for (var z = 0; z < cells; z++)
-        for (var x = 0; x < cells; x++)
+        var stride = cellsX + 1;
+        for (var z = 0; z < cellsZ; z++)
+        for (var x = 0; x < cellsX; x++)
         {
             var a = first + z * stride + x;
             b.AddTriangle(a, a + stride, a + stride + 1);

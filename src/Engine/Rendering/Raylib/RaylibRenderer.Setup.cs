@@ -64,7 +64,7 @@ public sealed unsafe partial class RaylibRenderer
 
     /// <summary>
     /// Gives the shader only the lights whose reach touches this draw's bounds: most of the world
-    /// (water, hills) then shades with no point lights at all, which software GL feels per pixel.
+    /// (water, hills) then shades with no point lights at all.
     /// </summary>
     private void SelectLights(Mesh mesh, in Matrix4x4 localToWorld)
     {

@@ -10,7 +10,7 @@ internal static class ShowroomScenery
 {
     public static void Build(Scene scene)
     {
-        var water = new Material(Color.White, ArtLibrary.Water, "Water") { TextureScale = new Vector2(1f / 12f), Smoothness = 0.25f };
+        var water = new Material(Color.White, ArtLibrary.Water, "Water") { TextureScale = new Vector2(1f / 12f), Smoothness = 0.25f, DrawOrder = 1 };
         var sea = Draw(scene, "Water", Shapes.Grid(900f, 36), water, Vector3.Zero);
         sea.AddComponent<TextureScroller>().Material = water;
 
@@ -20,7 +20,7 @@ internal static class ShowroomScenery
         Draw(scene, "Rocks", Rocks(), new Material(Color.White, ArtLibrary.Stone, "Rocks") { TextureScale = new Vector2(0.6f) }, Vector3.Zero);
         Well(scene, new Vector3(-3.5f, 1f, 2.5f));
         Gate(scene);
-        Draw(scene, "Hills", Hills(), new Material(Color.White, ArtLibrary.Grass, "Hills") { TextureScale = new Vector2(0.02f) }, Vector3.Zero);
+        Draw(scene, "Hills", Hills(), new Material(Color.White, ArtLibrary.Grass, "Hills") { TextureScale = new Vector2(0.02f), DrawOrder = 1 }, Vector3.Zero);
     }
 
     private static SceneObject Draw(Scene scene, string name, Engine.Rendering.Mesh mesh, Material material, Vector3 position)

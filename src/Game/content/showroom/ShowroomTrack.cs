@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 
@@ -31,7 +32,7 @@ internal static class ShowroomTrack
             for (var i = first; i < first + SegmentsPerStretch; i++)
             {
                 var place = Placement(360f * i / Segments, RingRadius);
-                Piece(stretch.Deck, place, new Vector3(0f, DeckTop - DeckThickness * 0.5f, 0f), new Vector3(DeckWidth, DeckThickness, chord), 0.04f);
+                Deck(stretch.Deck, place, chord);
                 Kerbs(stretch.Kerbs, place, chord, i);
                 if (i % 2 == 0) Supports(stretch.Pillars, stretch.Beams, place);
             }
@@ -46,7 +47,7 @@ internal static class ShowroomTrack
     private sealed class TrackMaterials
     {
         public readonly Material Deck = new(Color.White, ArtLibrary.Wood, "Deck") { TextureScale = new Vector2(0.25f), Smoothness = 0.2f };
-        public readonly Material Kerb = new(Color.White, name: "Kerb") { Smoothness = 0.45f };
+        public readonly Material Kerb = new(Color.White, name: "Kerb") { Smoothness = 0.25f };
         public readonly Material Pillar = new(Color.White, ArtLibrary.Concrete, "Pillar") { TextureScale = new Vector2(0.3f) };
         public readonly Material Beam = new(Color.FromHex(0x9AA2AA), ArtLibrary.Metal, "Beam") { TextureScale = new Vector2(0.5f), Smoothness = 0.55f };
     }
@@ -58,8 +59,8 @@ internal static class ShowroomTrack
 
         public void AddTo(Scene scene, string name, TrackMaterials m)
         {
-            Add(scene, $"{name}Deck", Deck, m.Deck);
-            Add(scene, $"{name}Kerbs", Kerbs, m.Kerb);
+            Add(scene, $"{name}Deck", Deck, m.Deck, solid: true);
+            Add(scene, $"{name}Kerbs", Kerbs, m.Kerb, solid: true);
             Add(scene, $"{name}Pillars", Pillars, m.Pillar);
             Add(scene, $"{name}Beams", Beams, m.Beam);
         }
@@ -100,7 +101,7 @@ internal static class ShowroomTrack
         for (var i = 0; i < 12; i++)
         {
             var place = along * Matrix4x4.CreateTranslation(start + length / 12f * (i + 0.5f), 0f, 0f);
-            Piece(deck, place, new Vector3(0f, DeckTop - DeckThickness * 0.5f, 0f), new Vector3(DeckWidth, DeckThickness, length / 12f * 1.01f), 0.04f);
+            Deck(deck, place, length / 12f * 1.01f);
             Kerbs(kerbs, place, length / 12f, i);
             if (i % 2 == 1) Supports(pillars, beams, place);
         }
@@ -123,6 +124,18 @@ internal static class ShowroomTrack
         piece.Transform.Position = position;
         piece.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
         piece.AddComponent<MeshRenderer>().Set(mesh, material);
+        piece.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
+    }
+
+    /// <summary>
+    /// A deck slab whose top is a grid of cells about a metre across: lamps light the track per
+    /// vertex, so the surface they shine on needs vertices under the pool of light.
+    /// </summary>
+    private static void Deck(MeshBuilder b, Matrix4x4 place, float length)
+    {
+        Piece(b, place, new Vector3(0f, DeckTop - DeckThickness * 0.5f - 0.01f, 0f), new Vector3(DeckWidth, DeckThickness - 0.02f, length), 0.04f);
+        b.Transform = Matrix4x4.CreateTranslation(0f, DeckTop, 0f) * place;
+        Shapes.AddGrid(b, new Vector2(DeckWidth - 0.08f, length - 0.08f), 4, Math.Max(1, (int)MathF.Round(length)));
     }
 
     private static void Piece(MeshBuilder b, Matrix4x4 place, Vector3 centre, Vector3 size, float bevel)
@@ -131,6 +144,12 @@ internal static class ShowroomTrack
         Shapes.AddBevelledBox(b, Vector3.Zero, size, bevel);
     }
 
-    private static void Add(Scene scene, string name, MeshBuilder builder, Material material) =>
-        scene.CreateObject(name).AddComponent<MeshRenderer>().Set(builder.ToMesh(name), material);
+    /// <summary>A solid piece also gets a collider of its own mesh, for riding on and for the camera to keep clear of.</summary>
+    private static void Add(Scene scene, string name, MeshBuilder builder, Material material, bool solid = false)
+    {
+        var piece = scene.CreateObject(name);
+        var mesh = builder.ToMesh(name);
+        piece.AddComponent<MeshRenderer>().Set(mesh, material);
+        if (solid) piece.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
+    }
 }
