@@ -44,6 +44,25 @@ public class WheelColliderTests
         Assert.True(MathF.Abs(load - 4000f * 9.81f) < 0.05f * 4000f * 9.81f, $"wheels carry {load:F0} N of the {4000f * 9.81f:F0} N weight");
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void UnusableStiffnessLeavesTheStepSound(float stiffness)
+    {
+        var (scene, cart) = CartOnGround(new Vector3(0f, 1.5f, 0f));
+        using var _ = scene;
+        foreach (var wheel in cart.Wheels)
+        {
+            var curve = wheel.SidewaysFriction;
+            curve.Stiffness = stiffness;
+            wheel.SidewaysFriction = wheel.ForwardFriction = curve;
+        }
+        cart.SetMotor(500f);
+        scene.Seconds(2f);
+        var p = cart.Body.Position;
+        Assert.True(float.IsFinite(p.X + p.Y + p.Z) && p.Y > 0.2f, $"cart at {p}");
+    }
+
     private static (PhysicsScene Scene, TestVehicle Cart) CartOnGround(Vector3 position, Quaternion? slope = null)
     {
         TestVehicle cart = null!;

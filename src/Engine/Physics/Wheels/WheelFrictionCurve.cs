@@ -5,7 +5,8 @@ namespace MotoStunt.Engine.Physics;
 /// The curve is a two-piece spline on the slip's magnitude: from (0, 0) it rises, steepest at the start,
 /// to (<see cref="ExtremumSlip"/>, <see cref="ExtremumValue"/>) where it is flat (quadratic ease-out);
 /// from there it eases (cubic, flat at both ends) to (<see cref="AsymptoteSlip"/>, <see cref="AsymptoteValue"/>);
-/// beyond that it stays at the asymptote value. The whole curve is multiplied by <see cref="Stiffness"/>.
+/// beyond that it stays at the asymptote value. The whole curve is multiplied by <see cref="Stiffness"/>
+/// (taken as 0..10,000; an infinite stiffness counts as 10,000).
 /// Read, change and write back the whole value: it is a struct.
 /// </summary>
 public struct WheelFrictionCurve
@@ -42,9 +43,14 @@ public struct WheelFrictionCurve
         {
             value = AsymptoteValue;
         }
-        return value * MathF.Max(0f, Stiffness);
+        return value * SafeStiffness;
     }
 
+    // Game code may divide a stiffness by a grip factor that starts near zero: keep it usable.
+    private readonly float SafeStiffness => float.IsNaN(Stiffness) ? 0f : Math.Clamp(Stiffness, 0f, MaxStiffness);
+
+    private const float MaxStiffness = 1e4f;
+
     /// <summary>The highest grip the curve reaches, stiffness included.</summary>
-    public readonly float Peak => MathF.Max(ExtremumValue, AsymptoteValue) * MathF.Max(0f, Stiffness);
+    public readonly float Peak => MathF.Max(ExtremumValue, AsymptoteValue) * SafeStiffness;
 }
