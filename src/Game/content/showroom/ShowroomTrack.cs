@@ -33,7 +33,7 @@ internal static class ShowroomTrack
             {
                 var place = Placement(360f * i / Segments, RingRadius);
                 Deck(stretch.Deck, place, chord);
-                Kerbs(stretch.Kerbs, place, chord, i);
+                Kerbs(stretch.Kerbs, place, chord, i, outer: !MeetsSpur(i));
                 if (i % 2 == 0) Supports(stretch.Pillars, stretch.Beams, place);
             }
             stretch.AddTo(scene, $"Ring{first / SegmentsPerStretch}", materials);
@@ -74,13 +74,17 @@ internal static class ShowroomTrack
                Matrix4x4.CreateTranslation(new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * radius);
     }
 
-    private static void Kerbs(MeshBuilder b, Matrix4x4 place, float length, int index)
+    /// <summary>Kerbs on both edges; without outer the kerb on the ring's outside (local −X) is left out.</summary>
+    private static void Kerbs(MeshBuilder b, Matrix4x4 place, float length, int index, bool outer = true)
     {
         b.Color = index % 2 == 0 ? Color.FromHex(0xD8262C) : Color.FromHex(0xF2F2F2);
-        for (var side = -1; side <= 1; side += 2)
+        for (var side = outer ? -1 : 1; side <= 1; side += 2)
             Piece(b, place, new Vector3(side * (DeckWidth * 0.5f - 0.14f), DeckTop + 0.16f, 0f), new Vector3(0.28f, 0.32f, length), 0.06f);
         b.Color = Color.White;
     }
+
+    /// <summary>The ring segments where the spur leaves (at 90°, the +X side) keep their outside open.</summary>
+    private static bool MeetsSpur(int segment) => Math.Abs(segment - Segments / 4) <= 1;
 
     private static void Supports(MeshBuilder pillars, MeshBuilder beams, Matrix4x4 place)
     {
@@ -102,7 +106,7 @@ internal static class ShowroomTrack
         {
             var place = along * Matrix4x4.CreateTranslation(start + length / 12f * (i + 0.5f), 0f, 0f);
             Deck(deck, place, length / 12f * 1.01f);
-            Kerbs(kerbs, place, length / 12f, i);
+            if (i > 0) Kerbs(kerbs, place, length / 12f, i);
             if (i % 2 == 1) Supports(pillars, beams, place);
         }
     }
