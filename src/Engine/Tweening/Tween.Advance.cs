@@ -53,6 +53,8 @@ public sealed partial class Tween
             return false;
         }
         var within = active % cycle;
+        // An endless loop drops whole cycles, so hours of running keep full float precision.
+        if (cycles == 0) _elapsed = Delay + within;
         t = within <= Duration ? within / Duration : 2f - within / Duration;
         return false;
     }
