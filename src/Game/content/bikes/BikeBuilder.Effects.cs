@@ -28,39 +28,24 @@ public static partial class BikeBuilder
         if (spec.Police) AddPoliceLights(root, parts);
     }
 
-    /// <summary>Dust on loose ground and tyre smoke while skidding, copied once per wheel.</summary>
-    private static readonly Template WheelDustTemplate = new("WheelParticle", copy =>
+    /// <summary>Dust on loose ground and tyre smoke while skidding, copied once per wheel; the surface sets its colour.</summary>
+    private static readonly Template WheelDustTemplate = new(BikeControl.WheelParticleName, copy =>
     {
-        var emitter = copy.AddComponent<ParticleEmitter>();
+        var emitter = copy.AddComponent<ParticleEmitter>().TyreSmoke();
         emitter.Stop();
-        emitter.EmissionRate = 40f;
-        emitter.MaxParticles = 160;
-        emitter.StartSize = 0.35f;
-        emitter.EndSizeScale = 4f;
-        emitter.StartSpeed = 0.8f;
-        emitter.SpreadAngle = 60f;
-        emitter.Lifetime = 1.4f;
-        emitter.Gravity = new Vector3(0f, 0.4f, 0f);
-        emitter.Drag = 1.5f;
-        emitter.StartColor = new Color(0.85f, 0.85f, 0.85f, 0.6f);
-        copy.Transform.LocalRotation = Euler.ToQuaternion(-60f, 180f, 0f);
+        // Dense enough to read as a cloud behind a fast bike; puffs keep some of its speed.
+        emitter.EmissionRate = 90f;
+        emitter.MaxParticles = 220;
+        emitter.StartSize = 0.55f;
+        emitter.Lifetime = 1.6f;
+        emitter.InheritVelocity = 0.4f;
     });
 
     private static ParticleEmitter Flame(Scene scene, Transform exhaust, Vector3 offset)
     {
-        var node = Node(scene, "BoostFlame", exhaust, offset);
-        var flame = node.AddComponent<ParticleEmitter>();
+        var flame = Node(scene, "BoostFlame", exhaust, offset).AddComponent<ParticleEmitter>().BoostFlame();
         flame.EmissionRate = 0f;
-        flame.MaxParticles = 120;
-        flame.StartSize = 0.16f;
-        flame.EndSizeScale = 0.2f;
-        flame.StartSpeed = 6f;
-        flame.SpreadAngle = 6f;
-        flame.Lifetime = 0.18f;
-        flame.Drag = 0f;
         flame.InheritVelocity = 1f;
-        flame.Palette = [new Color(1f, 0.85f, 0.3f), new Color(1f, 0.45f, 0.1f), new Color(0.4f, 0.6f, 1f)];
-        flame.Look = new ParticleLook(ParticleShape.Soft, MaterialMode.Additive);
         return flame;
     }
 

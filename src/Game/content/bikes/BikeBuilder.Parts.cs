@@ -29,6 +29,8 @@ public static partial class BikeBuilder
         }
         var rider = RiderBuilder.Build(scene, spec, kit, mainBody.Transform, root.Transform);
         kit.BrakeLight.Intensity = 0f;
+        // The controller drives the lamp up to 8: keep its glow on the bike's tail.
+        kit.BrakeLight.Range = 1.2f;
 
         var views = new List<Transform>
         {

@@ -16,7 +16,7 @@ public static class Surfaces
     public static BikeControl.HitGround[] Table() =>
     [
         new() { tag = Street, grounded = false, brakeSound = BikeSoundKit.TyreSqueal, groundSound = null, brakeColor = new Color(0.82f, 0.82f, 0.84f, 0.55f) },
-        new() { tag = Dirt, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.55f, 0.42f, 0.28f, 0.7f) },
+        new() { tag = Dirt, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.8f, 0.68f, 0.52f, 0.75f) },
         new() { tag = Sand, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.86f, 0.76f, 0.52f, 0.7f) },
     ];
 }

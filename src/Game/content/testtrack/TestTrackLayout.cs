@@ -41,6 +41,10 @@ public static class TestTrackLayout
     public const float DirtStartZ = 370f;
     public const float DirtEndZ = 310f;
 
+    /// <summary>Loose sand (tag "sand") on the plaza, west of the start.</summary>
+    public static readonly System.Numerics.Vector3 SandPitCentre = new(-38f, 0f, 22f);
+    public const float SandPitSize = 24f;
+
     /// <summary>Bumps across the back straight: low rounded ridges.</summary>
     public const float BumpsStartZ = 170f;
     public const int BumpCount = 6;

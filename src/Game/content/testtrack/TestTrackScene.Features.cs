@@ -23,9 +23,12 @@ public static partial class TestTrackScene
 
         // Loose ground on the back straight: a thin slab tagged as dirt over the paved ground.
         var dirtLength = L.DirtStartZ - L.DirtEndZ;
-        Slab(scene, "LooseGround", new Vector3(x, -0.02f, (L.DirtStartZ + L.DirtEndZ) / 2f), new Vector3(L.RoadWidth, 0.04f, dirtLength), dirt, Surfaces.Dirt, 0f);
+        Slab(scene, "LooseGround", new Vector3(x, -0.005f, (L.DirtStartZ + L.DirtEndZ) / 2f), new Vector3(L.RoadWidth, 0.04f, dirtLength), dirt, Surfaces.Dirt, 0f);
 
         Ramp(scene, new Vector3(x, 0f, L.RampStartZ), wood);
+        // A sand pit on the plaza for slow slides in the dust.
+        var sand = new Material(new Color(0.93f, 0.8f, 0.55f), SurfaceTextures.Concrete(seed: 5), "Sand") { TextureScale = new Vector2(0.3f, 0.3f) };
+        Slab(scene, "SandPit", L.SandPitCentre + new Vector3(0f, -0.005f, 0f), new Vector3(L.SandPitSize, 0.04f, L.SandPitSize), sand, Surfaces.Sand, 0f);
 
         // Bumps: low rounded ridges across the road.
         var rubber = new Material(new Color(0.9f, 0.75f, 0.1f), name: "Bump");
