@@ -8,7 +8,8 @@ namespace MotoStunt.Engine.Physics;
 /// part of that body (the nearest body above it); a collider with no body above it is static and
 /// follows its object if the object is moved. Game code identifies what it touched by the tag and
 /// name of the collider's object. Changes to size, centre or the trigger flag take effect at the next
-/// physics step (the object's scale is read then too); enabling and disabling work at any time.
+/// physics step (the object's scale is read then too); enabling and disabling work at any time. A
+/// collider moved under another body by re-parenting joins it when it is next enabled.
 /// </summary>
 public abstract class Collider : Component
 {

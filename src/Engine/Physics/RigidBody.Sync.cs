@@ -31,6 +31,9 @@ public sealed partial class RigidBody
         _moveRotationPending = true;
     }
 
+    private const float SleepSpeed = 0.05f;        // m/s
+    private const float SleepAngularSpeed = 0.05f; // rad/s
+
     private Vector3 ObjectPosition(Vector3 centre, Quaternion rotation) => centre - Vector3.Transform(AppliedCenter, rotation);
 
     internal void CreateBody(World world)
@@ -38,6 +41,8 @@ public sealed partial class RigidBody
         var body = world.CreateRigidBody();
         body.Tag = this;
         body.Damping = (0f, 0f);
+        // Jitter2's default lets a body fall asleep while still creeping at 0.3 m/s; ours rest when truly still.
+        body.DeactivationThreshold = (SleepAngularSpeed, SleepSpeed);
         body.AffectedByGravity = _useGravity;
         body.EnableCcd = _continuous;
         Body = body;
