@@ -63,6 +63,27 @@ public class WheelColliderTests
         Assert.True(float.IsFinite(p.X + p.Y + p.Z) && p.Y > 0.2f, $"cart at {p}");
     }
 
+    [Fact]
+    public void WheelsPushADynamicBodyUnderThemAsHardAsItHoldsThemUp()
+    {
+        TestVehicle cart = null!;
+        RigidBody raft = null!;
+        using var scene = PhysicsScene.Build(s =>
+        {
+            raft = PhysicsScene.Box(s, "Raft", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), mass: 1000f);
+            raft.UseGravity = false;
+            raft.Constraints = RigidbodyConstraints.FreezeRotation;
+            cart = TestVehicle.Build(s, new Vector3(0f, 0.65f, 0f));
+        });
+        scene.Seconds(1f);
+        // Only the cart's weight acts on the pair, so together they fall as 800 kg pulling 1,800 kg.
+        var expected = -9.81f * TestVehicle.Mass / (TestVehicle.Mass + 1000f);
+        var before = raft.Velocity.Y;
+        scene.Seconds(1f);
+        var acceleration = raft.Velocity.Y - before;
+        Assert.True(MathF.Abs(acceleration - expected) < 0.1f * MathF.Abs(expected), $"raft sped up by {acceleration:F2} m/s in 1 s, expected {expected:F2}");
+    }
+
     private static (PhysicsScene Scene, TestVehicle Cart) CartOnGround(Vector3 position, Quaternion? slope = null)
     {
         TestVehicle cart = null!;

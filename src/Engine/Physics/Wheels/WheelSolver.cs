@@ -78,7 +78,11 @@ internal static partial class WheelSolver
         foreach (var wheel in wheels) PrepareGrip(ref state, wheel, gravityStep, dt);
         for (var pass = 0; pass < Passes; pass++)
             foreach (var wheel in wheels) SolveGrip(ref state, wheel);
-        foreach (var wheel in wheels) Finish(wheel, dt);
+        foreach (var wheel in wheels)
+        {
+            PushGround(wheel);
+            Finish(wheel, dt);
+        }
 
         if (body.IsKinematic) return;
         data.Velocity = state.Velocity.ToJ();
