@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Game;
@@ -45,7 +46,7 @@ public sealed class SkidStripPainter : Component
     protected override void LateUpdate()
     {
         if (Wheel is null) return;
-        var contact = Wheel.Position - Vector3.UnitY * (WheelRadius - 0.02f);
+        var contact = GroundUnder(Wheel.Position) + Vector3.UnitY * 0.02f;
         var last = _count == 0 ? contact : _centres[(_head - 1 + Sections) % Sections];
         if (_count > 0 && Vector3.DistanceSquared(contact, last) < Spacing * Spacing) return;
         var along = _count == 0 ? Wheel.Forward : contact - last;
@@ -55,6 +56,14 @@ public sealed class SkidStripPainter : Component
         _head = (_head + 1) % Sections;
         _count = Math.Min(_count + 1, Sections);
         Rebuild();
+    }
+
+    /// <summary>Where the tyre meets the ground: a ray down through the wheel, or one radius below it without physics.</summary>
+    private Vector3 GroundUnder(Vector3 wheel)
+    {
+        var physics = Host.GetSystem<PhysicsSystem>();
+        if (physics is not null && physics.Raycast(wheel, -Vector3.UnitY, out var hit, WheelRadius * 3f)) return hit.Point;
+        return wheel - Vector3.UnitY * WheelRadius;
     }
 
     private void Rebuild()
