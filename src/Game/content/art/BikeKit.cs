@@ -37,8 +37,7 @@ public static class BikeKit
         // A soft dark patch on the ground stands in for a cast shadow and keeps the bike from floating.
         var shadow = Draw(root.Transform, "BlobShadow", BikeMeshes.Shadow,
             new Material(Color.Black.WithAlpha(0.6f), ArtLibrary.SoftBlob, "BlobShadow") { Mode = MaterialMode.Transparent, TextureOffset = new Vector2(0.5f), Fog = false });
-        shadow.LocalPosition = new Vector3(0f, 0.025f, 0f);
-        shadow.LocalScale = new Vector3(0.9f, 1f, 2.3f);
+        shadow.SceneObject.AddComponent<GroundShadow>();
 
         var (red, blue) = look.PoliceLights ? PoliceBar(body) : ([], []);
         return new BikeParts
