@@ -18,9 +18,7 @@ internal static class WindowSystems
     {
         // Input first: every other system and component reads this frame's input.
         host.AddSystem(new InputSystem(new RaylibInputSource()));
-        // The 3D world, then the stand-in card for scenes without a camera, then (last) the interface.
         host.AddSystem(new RenderSystem(new RaylibRenderer()));
-        host.AddSystem(new TemporaryTitleCard("MotoStunt"));
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));
         SoundLibrary.PrepareInBackground();

@@ -4,8 +4,8 @@ namespace MotoStunt.Game;
 
 /// <summary>
 /// Every scene the game can load, in one place. The build list keeps its order (the start-up scene
-/// at position 0, the menu at 1); development scenes come after it and are reached by name with
-/// --scene. To add a scene, add one line to the list it belongs to.
+/// at position 0, the menu at 1); development scenes come after it, reached by name with --scene,
+/// from the menu's hub or through the loading page. To add a scene, add one line to the list it belongs to.
 /// </summary>
 public static class SceneCatalog
 {
@@ -15,11 +15,14 @@ public static class SceneCatalog
     public const string GameScene = "F_Game";
     public const string LoadingScene = "LoadingScene";
 
+    /// <summary>The menu's build position, by which the start-up sequence opens it.</summary>
+    public const int MenuBuildIndex = 1;
+
     /// <summary>The build list, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
-        new(StartupScene, PlaceholderScene.Build),
-        new(MenuScene, PlaceholderScene.Build),
+        new(StartupScene, Game.StartupScene.Build),
+        new(MenuScene, DevHubScene.Build),
         new(UpgradeScene, PlaceholderScene.Build),
         new(GameScene, PlaceholderScene.Build),
         new(LoadingScene, LoadingSceneBuilder.Build),
@@ -36,6 +39,13 @@ public static class SceneCatalog
             [Content.TestTrack.TestTrackScene.Name] = new(Content.TestTrack.TestTrackScene.Name, Content.TestTrack.TestTrackScene.Build),
         };
 
+    /// <summary>
+    /// The development scenes the hub offers, in catalog order: all but the loading checks, which only
+    /// hold the loading page still for a window test.
+    /// </summary>
+    public static IReadOnlyList<string> HubScenes =>
+        DevelopmentScenes.Keys.Where(name => name is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
+
     /// <summary>True when name is a build-list or development scene.</summary>
     public static bool Contains(string name) =>
         DevelopmentScenes.ContainsKey(name) || BuildList.Any(d => d.Name == name);
@@ -43,10 +53,17 @@ public static class SceneCatalog
     /// <summary>Every scene name, build list first.</summary>
     public static IEnumerable<string> AllNames => BuildList.Select(d => d.Name).Concat(DevelopmentScenes.Keys);
 
-    /// <summary>Adds the build list, then the development scenes, to a host's scene manager.</summary>
+    /// <summary>
+    /// Adds the build list, then the development scenes, to a host's scene manager. Every development
+    /// scene gets the back key to the hub when it goes live.
+    /// </summary>
     public static void Register(SceneManager scenes)
     {
         foreach (var definition in BuildList) scenes.Add(definition);
         foreach (var definition in DevelopmentScenes.Values) scenes.Add(definition);
+        scenes.SceneLoaded += scene =>
+        {
+            if (DevelopmentScenes.ContainsKey(scene.Name)) scene.CreateObject("BackToHub").AddComponent<BackToHub>();
+        };
     }
 }

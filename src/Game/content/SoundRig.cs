@@ -6,10 +6,19 @@ namespace MotoStunt.Game;
 
 /// <summary>
 /// Builds the sound services with the game's synthesized clips: the music loops, the jingles and the
-/// click play once. Both services survive scene loads, so a scene builds them once per run.
+/// click play once. Both services survive scene loads, so a run builds each once: scenes ask for the
+/// shared one, and only the first asker builds it.
 /// </summary>
 public static class SoundRig
 {
+    /// <summary>The run's live flow sound service, built in this scene when the run has none yet.</summary>
+    public static Sound_Manager SharedSoundManager(Scene scene) =>
+        Sound_Manager._instance is { IsDestroyed: false } live && live.Host == scene.Host ? live : BuildSoundManager(scene);
+
+    /// <summary>The run's live self-contained player, built in this scene when the run has none yet.</summary>
+    public static SoundsHandler SharedSoundsHandler(Scene scene) =>
+        SoundsHandler.Instance is { IsDestroyed: false } live && live.Host == scene.Host ? live : BuildSoundsHandler(scene);
+
     /// <summary>The flow's sound service with its six sound objects as children.</summary>
     public static Sound_Manager BuildSoundManager(Scene scene)
     {

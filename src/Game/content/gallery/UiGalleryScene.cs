@@ -27,8 +27,8 @@ public static partial class UiGalleryScene
         backdrop.RaycastTarget = false;
 
         var driver = scene.CreateObject("GalleryDriver").AddComponent<UiGalleryDriver>();
-        SoundRig.BuildSoundManager(scene);
-        driver.Music = SoundRig.BuildSoundsHandler(scene);
+        SoundRig.SharedSoundManager(scene);
+        driver.Music = SoundRig.SharedSoundsHandler(scene);
         AddClouds(canvas.Transform);
         Label(canvas.Transform, "Title", new(0, 318), new(900, 60), "UI GALLERY", 46f).Style = FontStyle.Bold;
         driver.PageLabel = Label(canvas.Transform, "PageName", new(0, 268), new(600, 40), "Page A", 28f);

@@ -1,0 +1,13 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
+
+namespace MotoStunt.Game;
+
+/// <summary>In a development scene, the back key goes back to the hub (the menu scene) through the loading page.</summary>
+public class BackToHub : Component
+{
+    protected override void Update()
+    {
+        if (InputSystem.Of(Host).BackPressed) DevHub.OpenThroughLoading(Host, SceneCatalog.MenuScene);
+    }
+}
