@@ -1,0 +1,152 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Audio;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.UI;
+
+namespace MotoStunt.Game.Tests.Content;
+
+/// <summary>The title screen, the development hub in the menu scene, and the back key from development scenes.</summary>
+public sealed class FrontEndShellTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+    private readonly string _sceneToLoad = StaticVariables.str_SceneToLoad;
+    private readonly ScriptedInputSource _input = new();
+    private readonly TestGame _game;
+
+    public FrontEndShellTests() => _game = new TestGame(configure: host =>
+    {
+        host.AddSystem(new InputSystem(_input));
+        GameBootstrap.Configure(host);
+    });
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        StaticVariables.str_SceneToLoad = _sceneToLoad;
+    }
+
+    public static TheoryData<string> HubScenes => [.. SceneCatalog.HubScenes];
+
+    private string Active => _game.Scene.Name;
+    private DevHub Hub => _game.Host.FindObjectOfType<DevHub>()!;
+    private HubButton HubButton(string name) => Hub.Buttons.Single(b => b.Name == name);
+
+    /// <summary>Loads the menu scene and runs its first frame, so its page has started.</summary>
+    private void OpenHub()
+    {
+        _game.Load(SceneCatalog.MenuScene);
+        _game.Run(Frame, Frame);
+    }
+
+    /// <summary>Holds a key or pad button for one frame, then lets go for one.</summary>
+    private void Tap(Key key) { _input.Hold(key); _game.Run(Frame, Frame); _input.Release(key); _game.Run(Frame, Frame); }
+    private void Tap(GamepadButton button) { _input.Hold(button); _game.Run(Frame, Frame); _input.Release(button); _game.Run(Frame, Frame); }
+
+    [Fact]
+    public void TheTitleScreenOpensTheMenuDirectlyAfterItsWaitAndLeavesASurvivingSoundService()
+    {
+        _game.Load(SceneCatalog.StartupScene);
+        var title = _game.Scene.FindObjectsOfType<Text>().Select(t => t.Content).ToList();
+        Assert.Contains("MOTO STUNT", title);
+        _game.Run(StartupTitle.Wait - 0.1f);
+        Assert.True(Active == SceneCatalog.StartupScene, $"left the title after {StartupTitle.Wait - 0.1f} s for '{Active}'");
+
+        var scenesSeen = new List<string>();
+        _game.Host.Scenes.SceneLoaded += scene => scenesSeen.Add(scene.Name);
+        _game.Run(0.2f);
+        Assert.Equal([SceneCatalog.MenuScene], scenesSeen);
+        Assert.Equal(SceneCatalog.MenuBuildIndex, _game.Scene.BuildIndex);
+        var sounds = Sound_Manager._instance;
+        Assert.True(sounds is { IsDestroyed: false } && sounds.SceneObject.Scene == _game.Host.Scenes.Survivors, "no surviving Sound_Manager");
+        Assert.Same(sounds, Hub.Sounds);
+    }
+
+    [Fact]
+    public void TheHubOffersEveryDevelopmentSceneButTheLoadingChecksThenSoundAndQuit()
+    {
+        OpenHub();
+        var expected = SceneCatalog.DevelopmentScenes.Keys
+            .Where(n => n is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene))
+            .Append(DevHub.SoundButton).Append(DevHub.QuitButton);
+        Assert.Equal(expected, Hub.Buttons.Select(b => b.Name));
+        Assert.Contains(ShowroomScene.Name, SceneCatalog.HubScenes);
+        Assert.Contains(UiGalleryScene.Name, SceneCatalog.HubScenes);
+    }
+
+    [Theory]
+    [MemberData(nameof(HubScenes))]
+    public void PressingASceneButtonOpensItThroughTheLoadingPage(string sceneName)
+    {
+        OpenHub();
+        HubButton(sceneName).Button!.Press();
+        _game.Run(Frame, Frame);
+        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(sceneName, StaticVariables.str_SceneToLoad);
+        _game.Run(LoadingPage.WaitBeforeLoad + 1f, 0.05f);
+        Assert.Equal(sceneName, Active);
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Down, Key.Enter }, 1)]
+    [InlineData(new[] { Key.Down, Key.Down, Key.Up, Key.Space }, 1)]
+    [InlineData(new[] { Key.Enter }, 0)]
+    public void KeysChooseAndPressTheHubButtons(Key[] keys, int sceneIndex)
+    {
+        OpenHub();
+        foreach (var key in keys) Tap(key);
+        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneCatalog.HubScenes[sceneIndex], StaticVariables.str_SceneToLoad);
+    }
+
+    [Fact]
+    public void TheGamepadChoosesAndPressesTheHubButtons()
+    {
+        OpenHub();
+        Tap(GamepadButton.DPadDown);
+        Tap(GamepadButton.A);
+        Assert.Equal(SceneCatalog.HubScenes[1], StaticVariables.str_SceneToLoad);
+        Assert.Equal(SceneCatalog.LoadingScene, Active);
+    }
+
+    [Fact]
+    public void PointingAtQuitChoosesItAndClickingItEndsTheGame()
+    {
+        OpenHub();
+        var quit = HubButton(DevHub.QuitButton);
+        var centre = quit.Rect!.ScreenCenter;
+        _input.SetMouse(centre, false);
+        _game.Run(Frame, Frame);
+        Assert.True(Hub.Buttons[Hub.Chosen] == quit, $"mouse at {centre} chose '{Hub.Buttons[Hub.Chosen].Name}'");
+        _input.SetMouse(centre, true);
+        _game.Run(Frame, Frame);
+        _input.SetMouse(centre, false);
+        _game.Run(Frame, Frame);
+        Assert.True(_game.Host.QuitRequested, "a click on QUIT did not end the game");
+    }
+
+    [Fact]
+    public void TheSoundButtonFlipsTheStoredSwitchTheVolumeAndItsCaption()
+    {
+        OpenHub();
+        var caption = HubButton(DevHub.SoundButton).Caption!;
+        var audio = AudioSystem.Of(_game.Host);
+        Assert.Equal((1, 1f, "SOUND  ON"), (StaticVariables.iSoundStatus, audio.MasterVolume, caption.Content));
+        Hub.OnBtnClick(DevHub.SoundButton);
+        Assert.Equal((0, 0f, "SOUND  OFF"), (StaticVariables.iSoundStatus, audio.MasterVolume, caption.Content));
+        Hub.OnBtnClick(DevHub.SoundButton);
+        Assert.Equal((1, 1f, "SOUND  ON"), (StaticVariables.iSoundStatus, audio.MasterVolume, caption.Content));
+    }
+
+    [Theory]
+    [MemberData(nameof(HubScenes))]
+    public void TheBackKeyInADevelopmentSceneGoesBackToTheHubThroughTheLoadingPage(string sceneName)
+    {
+        _game.Load(sceneName);
+        _game.Run(0.2f);
+        Tap(Key.Escape);
+        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneCatalog.MenuScene, StaticVariables.str_SceneToLoad);
+        _game.Run(LoadingPage.WaitBeforeLoad + 0.5f, 0.05f);
+        Assert.Equal(SceneCatalog.MenuScene, Active);
+    }
+}
