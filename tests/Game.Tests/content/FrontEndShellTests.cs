@@ -59,6 +59,28 @@ public sealed class FrontEndShellTests : IDisposable
         var sounds = Sound_Manager._instance;
         Assert.True(sounds is { IsDestroyed: false } && sounds.SceneObject.Scene == _game.Host.Scenes.Survivors, "no surviving Sound_Manager");
         Assert.Same(sounds, Hub.Sounds);
+        Assert.True(sounds.Sound_Menu!.GetComponent<AudioSource>()!.IsPlaying, "the hub does not play the menu music");
+    }
+
+    [Fact]
+    public void VisitsToTheGalleryShareTheRunsSoundServicesAndItsMusicStopsBackInTheHub()
+    {
+        _game.Load(SceneCatalog.StartupScene);
+        _game.Run(StartupTitle.Wait + 0.1f);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Hub.OnBtnClick(UiGalleryScene.Name);
+            _game.Run(LoadingPage.WaitBeforeLoad + 1.5f, 0.05f);
+            Assert.Equal(UiGalleryScene.Name, Active);
+            Tap(Key.Escape);
+            _game.Run(LoadingPage.WaitBeforeLoad + 0.5f, 0.05f);
+            Assert.Equal(SceneCatalog.MenuScene, Active);
+        }
+        var survivors = _game.Host.Scenes.Survivors;
+        var services = survivors.FindObjectsOfType<Sound_Manager>().Count;
+        var players = survivors.FindObjectsOfType<SoundsHandler>();
+        Assert.True(services == 1 && players.Count == 1, $"{services} Sound_Manager and {players.Count} SoundsHandler after two gallery visits");
+        Assert.False(players[0]._BGSoundsource!.IsPlaying, "the gallery's music plays on in the hub");
     }
 
     [Fact]
