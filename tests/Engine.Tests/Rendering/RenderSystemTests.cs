@@ -96,4 +96,43 @@ public class RenderSystemTests
         Assert.Equal(0, renderer.MeshesDrawn);
         Assert.True(renderer.FramesDrawn >= 2, $"{renderer.FramesDrawn} frames");
     }
+
+    /// <summary>Remembers the order meshes were drawn in, by material name.</summary>
+    private sealed class RecordingRenderer : IRenderer
+    {
+        public readonly List<string> Drawn = [];
+        public int ScreenWidth => 1280;
+        public int ScreenHeight => 720;
+        public void BeginFrame(FrameSetup frame) => Drawn.Clear();
+        public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld) => Drawn.Add(material.Name);
+        public void DrawParticles(ReadOnlySpan<MotoStunt.Engine.Rendering.Particles.Particle> particles, MotoStunt.Engine.Rendering.Particles.ParticleLook look) { }
+        public void EndFrame() { }
+    }
+
+    [Fact]
+    public void Opaque_draws_go_by_draw_order_then_near_to_far_and_blended_ones_last_far_to_near()
+    {
+        var renderer = new RecordingRenderer();
+        using var host = new GameHost();
+        host.AddSystem(new RenderSystem(renderer));
+        host.Scenes.Add(new SceneDefinition("Test", scene =>
+        {
+            AddCamera(scene, "Camera", 0, Vector3.Zero);
+            void Put(string name, float z, MaterialMode mode = MaterialMode.Opaque, int order = 0)
+            {
+                var thing = scene.CreateObject(name);
+                thing.Transform.Position = new Vector3(0f, 0f, z);
+                thing.AddComponent<MeshRenderer>().Set(Shapes.Box(Vector3.One), new Material(Color.White, name: name) { Mode = mode, DrawOrder = order });
+            }
+            Put("far glass", 30f, MaterialMode.Transparent);
+            Put("water", 3f, order: 1);
+            Put("far wall", 20f);
+            Put("near glass", 6f, MaterialMode.Transparent);
+            Put("near wall", 5f);
+        }));
+        host.Start("Test");
+        host.RunFrames(1);
+
+        Assert.Equal(["near wall", "far wall", "water", "far glass", "near glass"], renderer.Drawn);
+    }
 }
