@@ -22,11 +22,6 @@ internal static class JitterMath
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion ToN(this JQuaternion q) => new(q.X, q.Y, q.Z, q.W);
 
-    /// <summary>Column-vector matrix that rotates by q after scaling by scale.</summary>
-    public static JMatrix RotationScale(Quaternion q, Vector3 scale)
-    {
-        var r = JMatrix.CreateFromQuaternion(q.ToJ());
-        var s = JMatrix.CreateScale(scale.X, scale.Y, scale.Z);
-        return JMatrix.Multiply(r, s);
-    }
+    /// <summary>Column-vector rotation matrix of q.</summary>
+    public static JMatrix Rotation(Quaternion q) => JMatrix.CreateFromQuaternion(q.ToJ());
 }

@@ -59,7 +59,7 @@ public sealed partial class PhysicsSystem
             rotation = Quaternion.Identity;
         }
         shape.Translation = position.ToJ();
-        shape.Transformation = JitterMath.RotationScale(rotation * collider.ShapeRotation, Vector3.One);
+        shape.Transformation = JitterMath.Rotation(rotation * collider.ShapeRotation);
         return true;
     }
 

@@ -4,14 +4,21 @@ using Jitter2;
 namespace MotoStunt.Engine.Physics;
 
 /// <summary>
-/// The physics world of a host: one Jitter2 world for every live scene's bodies and colliders (a
-/// scene's bodies leave it when their objects are disabled or destroyed on unload). Stepped in each
-/// fixed step (0.02 s) in two substeps. Added to the host on first use by any physics component.
+/// The physics world of a host: one Jitter2 world for the bodies and colliders of every live scene
+/// (one per host rather than per scene: a scene's bodies leave it when its objects are disabled or
+/// destroyed on unload, and survivors keep theirs). Stepped in each fixed step (0.02 s) in two
+/// substeps. Added to the host on first use by any physics component.
 /// <para>
 /// One step, in order: colliders that changed are rebuilt or re-attached; bodies take teleports,
 /// kinematic moves, pending MovePosition/MoveRotation and new constraints; static colliders follow
-/// their objects; centres of mass move; forces and drag become velocity; wheel colliders cast,
-/// spring and grip in every substep of the world's step; Transforms get the new poses; trigger and collision calls go out.
+/// their objects; centres of mass move; forces and drag become velocity; the world steps, and in
+/// each substep frozen axes are enforced and wheel colliders cast, spring and grip; Transforms get
+/// the new poses; trigger and collision calls go out.
+/// </para>
+/// <para>
+/// Poses: during fixed steps a body's Transform holds its physics pose; at frame start the physics
+/// pose is put back, and after the frame's fixed steps the Transform gets the pose interpolated
+/// between the last two steps, which frame updates, cameras and the renderer see.
 /// </para>
 /// </summary>
 public sealed partial class PhysicsSystem : EngineSystem
@@ -46,9 +53,6 @@ public sealed partial class PhysicsSystem : EngineSystem
         get => _world.Gravity.ToN();
         set => _world.Gravity = value.ToJ();
     }
-
-    /// <summary>Bodies in the world (for tests and tools).</summary>
-    public int BodyCount => _bodies.Count;
 
     internal World World => _world;
 

@@ -10,16 +10,15 @@ internal sealed class StaticBodyLink(JBody body)
     public Vector3 Position;
     public Quaternion Rotation;
 
-    /// <summary>Follows the object if game code moved it; true when it moved.</summary>
-    public bool Follow(Transform transform)
+    /// <summary>Follows the object if game code moved it.</summary>
+    public void Follow(Transform transform)
     {
         var position = transform.Position;
         var rotation = transform.Rotation;
-        if (position == Position && rotation == Rotation) return false;
+        if (position == Position && rotation == Rotation) return;
         Position = position;
         Rotation = rotation;
         Body.Orientation = rotation.ToJ();
         Body.Position = position.ToJ();
-        return true;
     }
 }

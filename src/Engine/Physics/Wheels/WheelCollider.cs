@@ -6,15 +6,20 @@ namespace MotoStunt.Engine.Physics;
 /// A vehicle wheel on its own object under a rigid body: a ray cast down the object's −Y from the
 /// wheel centre at full compression (the object's position plus <see cref="Center"/>), a spring and
 /// damper suspension, a spinning wheel with its own inertia (½·mass·radius²) driven by motor and brake
-/// torque, and tyre grip from friction curves. Suspension and tyre forces act on the parent body at
-/// the contact point. Values are read after each physics step; inputs set in a fixed update act in that step.
+/// torque, and tyre grip from friction curves. It works in every physics substep; suspension and tyre
+/// forces act on the parent body at the contact point, and the opposite on a dynamic body under the
+/// wheel. Values are read after each physics step; inputs set in a fixed update act in that step.
+/// Defaults: radius 0.5 m, mass 20 kg, travel 0.3 m, spring 35,000 N/m, damper 4,500 N·s/m, rest at
+/// half travel, forward curve 0.4/1 to 0.8/0.5, sideways 0.2/1 to 0.5/0.75, stiffness 1.
 /// <para>Slips. Forward slip = (ω·r − v) / max(|v|, |ω·r|, 0.5 m/s), with v the ground speed of the contact
 /// along the tyre and ω·r the tyre's surface speed: 0 rolling, positive spinning under drive, −1 locked.
 /// Sideways slip = atan(u / max(|v|, 0.5 m/s)) in radians, u the contact's sideways speed (positive to
 /// the right). Tyre force along each direction = suspension force × the curve at that slip
-/// (<see cref="WheelFrictionCurve"/>), never more than stops the sliding within the step. Below 2 m/s,
-/// while the contact slides slower than 0.5 m/s, grip rises to the curve's peak and the tyre holds its
-/// spot (a braked vehicle parked on a slope stays put).</para>
+/// (<see cref="WheelFrictionCurve"/>), never more than stops the sliding within the substep; the side
+/// gets only what the rolling direction leaves of the tyre's peak grip (friction ellipse). Below
+/// 2 m/s, while the contact slides slower than 0.5 m/s, grip rises to the curve's peak and the tyre
+/// holds its spot, and a brake with torque to spare holds the wheel: a braked vehicle parked on a
+/// slope stays put.</para>
 /// </summary>
 public sealed partial class WheelCollider : Component
 {
