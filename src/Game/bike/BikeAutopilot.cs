@@ -26,7 +26,11 @@ public sealed class BikeAutopilot : Component
         if (_bike is not null) _bike.Autopilot = this;
     }
 
-    protected override void Start() => _path = Host.FindObjectOfType<TrackPath>();
+    protected override void Start()
+    {
+        _path = Host.FindObjectOfType<TrackPath>();
+        if (_path is not null) _segment = _path.NearestSegment(Transform.Position);
+    }
 
     protected override void OnDestroy()
     {

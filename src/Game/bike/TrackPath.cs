@@ -10,6 +10,23 @@ public sealed class TrackPath : Component
 
     private Vector3 Point(int i) => Points[((i % Points.Length) + Points.Length) % Points.Length];
 
+    /// <summary>Segment (start index) nearest to position along the whole loop.</summary>
+    public int NearestSegment(Vector3 position)
+    {
+        var best = 0;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var d = DistanceToSegment(position, Point(i), Point(i + 1));
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = i;
+            }
+        }
+        return best;
+    }
+
     /// <summary>Segment (start index) nearest to position, searched a little back and well ahead of a hint.</summary>
     public int NearestSegment(Vector3 position, int hint)
     {

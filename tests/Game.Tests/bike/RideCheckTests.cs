@@ -77,23 +77,26 @@ public class RideCheckTests
     [InlineData(16)]
     public void TakesTheRampAndLandsWithoutCrashing(int bikeIndex)
     {
-        // On the back straight, riding south towards the ramp.
-        var (game, bike) = Track(bikeIndex, new Vector3(L.BackStraightX, 0f, L.RampStartZ + 180f), 180f);
+        // Round the loop from the start to the back straight and over the ramp.
+        var (game, bike) = Track(bikeIndex, L.Start, L.StartHeading);
         using var _ = game;
         var airborneSteps = 0;
         var highest = 0f;
         var lowestUp = 1f;
         var landingEnd = L.RampStartZ - L.RampLength - L.TableLength - L.LandingLength;
         var seconds = 0f;
-        while (bike.Transform.Position.Z > landingEnd - 25f && seconds < 30f)
+        bool PastTheLanding() => bike.Transform.Position.X > L.BackStraightX - 20f && bike.Transform.Position.Z < landingEnd - 25f;
+        bool OnTheBackStraight() => bike.Transform.Position.X > L.BackStraightX - 20f && bike.Transform.Position.Z < L.StraightEnd;
+        while (!PastTheLanding() && seconds < 60f)
         {
             game.Frames(1);
             seconds += 0.02f;
+            if (!OnTheBackStraight()) continue;
             if (!bike.grounded) airborneSteps++;
             highest = MathF.Max(highest, bike.Transform.Position.Y);
             lowestUp = MathF.Min(lowestUp, bike.Transform.Up.Y);
         }
-        Assert.True(bike.Transform.Position.Z <= landingEnd - 25f, $"got past the landing (z {bike.Transform.Position.Z:F0} after {seconds:F0} s)");
+        Assert.True(PastTheLanding(), $"got past the landing (at {bike.Transform.Position} after {seconds:F0} s)");
         Assert.True(highest > L.RampHeight, $"went up the ramp: highest {highest:F2} m");
         Assert.True(airborneSteps >= 5, $"flew {airborneSteps} steps");
         Assert.True(lowestUp > 0.8f && bike.grounded && !bike.crash, $"landed upright: lowest up {lowestUp:F2}, grounded {bike.grounded}");

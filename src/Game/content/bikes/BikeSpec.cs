@@ -22,8 +22,14 @@ public sealed record BikeSpec
     public Color Helmet { get; init; } = Color.FromHex(0xF0F0F0);
     /// <summary>Size of the kit bike (and its wheels) relative to the kit's own, about 1.</summary>
     public float Scale { get; init; } = 1f;
-    /// <summary>Rigid body mass in kilograms and its linear drag.</summary>
-    public float Mass { get; init; } = 700f;
+    /// <summary>
+    /// Rigid body mass in kilograms and its linear drag. The suspension (relaxed half-way along its
+    /// travel) carries half the weight per wheel, so it must stay below 0.8 × travel × springs / g
+    /// for the wheels to keep travel in reserve: 570 kg with the default springs.
+    /// </summary>
+    public float Mass { get; init; } = 520f;
+    /// <summary>Suspension spring rate of both wheels, N/m.</summary>
+    public float Springs { get; init; } = 35000f;
     public float Drag { get; init; } = 0.05f;
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
@@ -38,7 +44,7 @@ public sealed record BikeSpec
 
     public BikeControl.BikeSetting CreateSetting()
     {
-        var setting = new BikeControl.BikeSetting { stiffness = Grip, maxTurn = Lean, gears = (float[])Gears.Clone() };
+        var setting = new BikeControl.BikeSetting { stiffness = Grip, maxTurn = Lean, springs = Springs, gears = (float[])Gears.Clone() };
         Tune?.Invoke(setting);
         return setting;
     }
