@@ -8,6 +8,7 @@ public sealed partial class PhysicsSystem
 
     internal void AddBody(RigidBody body)
     {
+        if (_disposed) return;
         body.System = this;
         body.CreateBody(_world);
         body.Body!.BeginCollide += BeginCollideHandler;
@@ -17,7 +18,7 @@ public sealed partial class PhysicsSystem
 
     internal void RemoveBody(RigidBody body)
     {
-        if (!_bodies.Remove(body)) return;
+        if (_disposed || !_bodies.Remove(body)) return;
         foreach (var collider in body.Colliders) DetachShapes(collider);
         foreach (var collider in body.Colliders) collider.AttachedRigidbody = null;
         body.Colliders.Clear();
@@ -28,6 +29,7 @@ public sealed partial class PhysicsSystem
 
     internal void AddCollider(Collider collider)
     {
+        if (_disposed) return;
         collider.System = this;
         collider.GeometryDirty = true;
         _colliders.Add(collider);
@@ -36,7 +38,7 @@ public sealed partial class PhysicsSystem
 
     internal void RemoveCollider(Collider collider)
     {
-        if (!_colliders.Remove(collider)) return;
+        if (_disposed || !_colliders.Remove(collider)) return;
         DetachShapes(collider);
         if (collider.AttachedRigidbody is { } body)
         {

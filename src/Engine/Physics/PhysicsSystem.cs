@@ -61,17 +61,27 @@ public sealed partial class PhysicsSystem : EngineSystem
         foreach (var body in _bodies) body.RestorePhysicsPose();
     }
 
-    protected internal override void OnFixedStep(float step) => Step(step);
+    protected internal override void OnFixedStep(float step)
+    {
+        if (!_disposed) Step(step);
+    }
 
     protected internal override void OnAfterFixedSteps(float interpolation)
     {
         foreach (var body in _bodies) body.WriteRenderPose(interpolation);
     }
 
+    /// <summary>The host shut down: the world's memory goes back, and physics components do nothing from here on.</summary>
     protected internal override void OnShutdown()
     {
         if (_disposed) return;
         _disposed = true;
+        // Nothing may read the world's memory once it is freed.
+        foreach (var body in _bodies) body.Body = null;
+        foreach (var collider in _colliders) collider.StaticLink = null;
+        _bodies.Clear();
+        _colliders.Clear();
+        _wheels.Clear();
         _world.Dispose();
     }
 

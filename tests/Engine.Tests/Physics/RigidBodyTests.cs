@@ -128,4 +128,16 @@ public class RigidBodyTests
         Assert.True(MathF.Abs(body.Position.X - 0.2f) < 1e-3f, $"physics pose x = {body.Position.X}, expected 0.2");
         Assert.True(MathF.Abs(shown - 0.1f) < 1e-3f, $"shown x = {shown}, expected halfway between 0 and 0.2");
     }
+
+    [Fact]
+    public void AfterHostShutdownPhysicsObjectsCanStillBeSwitchedAndFramesRun()
+    {
+        RigidBody box = null!;
+        var scene = PhysicsScene.Build(s => box = PhysicsScene.Box(s, "Box", Vector3.One, Vector3.One));
+        scene.Steps(2);
+        scene.Dispose();
+        box.SceneObject.SetActive(false);
+        box.SceneObject.SetActive(true);
+        scene.Steps(2);
+    }
 }
