@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
@@ -16,7 +17,8 @@ internal sealed class BikeTestScene : IDisposable
 {
     public const float Step = 0.02f;
 
-    public BikeTestScene(int bikeIndex = 0, Action<BikeControl.BikeSetting>? tune = null, Action<Scene>? extra = null, bool touch = true)
+    public BikeTestScene(int bikeIndex = 0, Action<BikeControl.BikeSetting>? tune = null, Action<Scene>? extra = null, bool touch = true,
+        ScriptedInputSource? input = null)
     {
         BikeCamera._instance = null;
         var spec = BikeCatalog.All[bikeIndex];
@@ -26,6 +28,7 @@ internal sealed class BikeTestScene : IDisposable
             spec = spec with { Tune = s => { baseTune?.Invoke(s); tune(s); } };
         }
         Game = new HeadlessGame(Step);
+        if (input is not null) Game.Host.AddSystem(new InputSystem(input));
         DeviceServices.Of(Game.Host).Platform = touch ? DevicePlatform.Phone : DevicePlatform.Desktop;
         Game.AddScene("Ride", scene =>
         {
