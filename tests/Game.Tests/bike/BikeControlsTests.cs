@@ -1,5 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Bikes;
 
@@ -33,6 +35,28 @@ public class BikeControlsTests
         ride.Steps(1);
         Assert.Equal(-1f, ride.Control.accel);
         Assert.Equal(ride.Control.bikeSetting.brakePower, ride.Rear.BrakeTorque);
+    }
+
+    [Theory]
+    [InlineData("Btn_Throttle", 1f, 0f, 0f)]
+    [InlineData("Btn_Back", 0f, -1f, 0f)]
+    [InlineData("Btn_Left", 0f, 0f, -1f)]
+    [InlineData("Btn_Right", 0f, 0f, 1f)]
+    public void HeldOnScreenControlsDriveTheBikeUntilReleased(string control, float forward, float back, float steer)
+    {
+        var pointer = new ScriptedInputSource();
+        using var ride = new BikeTestScene(input: pointer);
+        UiSystem.Of(ride.Game.Host).ScreenSize = new Vector2(1280f, 720f);
+        Controls(ride);
+        ride.Steps(2);
+        var button = ride.Game.Object("RidingCanvas/" + control).GetComponent<RectTransform>()!;
+        pointer.SetMouse(button.ScreenCenter, true);
+        ride.Steps(2);
+        var bike = ride.Control;
+        Assert.Equal((forward, back, steer), (bike.accelFwd, bike.accelBack, bike.steerAmount));
+        pointer.SetMouse(button.ScreenCenter, false);
+        ride.Steps(2);
+        Assert.Equal((0f, 0f, 0f), (bike.accelFwd, bike.accelBack, bike.steerAmount));
     }
 
     [Fact]
