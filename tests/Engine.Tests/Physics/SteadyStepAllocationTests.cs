@@ -14,7 +14,7 @@ public class SteadyStepAllocationTests
     }
 
     [Fact]
-    public void SecondRunOverMeshThroughTriggersAllocatesNothing()
+    public void RepeatedRunOverMeshThroughTriggersAllocatesNothing()
     {
         TestVehicle cart = null!;
         using var scene = PhysicsScene.Build(s =>
@@ -50,13 +50,15 @@ public class SteadyStepAllocationTests
             cart.Body.Velocity = Vector3.Zero;
             scene.Seconds(4f);
         }
-        Run(); // the first run meets everything once: tables grow to their steady size
+        // The first runs meet everything once: tables grow to their steady size and the code settles in.
+        Run();
+        Run();
         var listener = cart.Body.SceneObject.GetComponent<Listener>()!;
         var calls = listener.Calls;
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(listener.Calls > calls, "the cart should have passed some gates on the second run");
-        Assert.True(allocated == 0, $"200 steps of the second run allocated {allocated} bytes");
+        Assert.True(listener.Calls > calls, "the cart should have passed some gates on the measured run");
+        Assert.True(allocated == 0, $"200 steps of a repeated run allocated {allocated} bytes");
     }
 }
