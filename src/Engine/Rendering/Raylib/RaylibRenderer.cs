@@ -43,6 +43,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         _camera = new Camera3D(position, target, up, frame.FieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(frame.NearClip, frame.FarClip);
         Rl.BeginMode3D(_camera);
+        Rlgl.DisableColorBlend();
         _inWorld = true;
         _frame = frame;
         _skyPending = frame.ClearMode == CameraClear.Sky;
@@ -67,6 +68,8 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         SetMode(MaterialMode.Opaque);
         SetCulling(true);
         Rl.EndMode3D();
+        // What is drawn after the world (the interface) expects blending on, as Raylib leaves it.
+        Rlgl.EnableColorBlend();
         _inWorld = false;
     }
 
@@ -82,15 +85,26 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         SetUniform(_lit, "surface", new Vector2(m.Smoothness, m.Fog ? 1f : 0f), ShaderUniformDataType.Vec2);
     }
 
-    /// <summary>Blending and depth writes per mode; transparent things test depth but do not write it.</summary>
+    /// <summary>
+    /// Blending and depth writes per mode; transparent things test depth but do not write it.
+    /// Opaque draws blend nothing: reading back every covered pixel would cost software GL dearly.
+    /// </summary>
     private void SetMode(MaterialMode mode)
     {
         if (mode == _mode) return;
         Rlgl.DrawRenderBatchActive();
         if (_mode == MaterialMode.Additive) Rl.EndBlendMode();
         if (mode == MaterialMode.Additive) Rl.BeginBlendMode(BlendMode.Additive);
-        if (mode == MaterialMode.Opaque) Rlgl.EnableDepthMask();
-        else Rlgl.DisableDepthMask();
+        if (mode == MaterialMode.Opaque)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
         _mode = mode;
     }
 
