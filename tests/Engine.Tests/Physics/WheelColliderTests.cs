@@ -45,9 +45,10 @@ public class WheelColliderTests
     }
 
     [Theory]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NaN)]
-    public void UnusableStiffnessLeavesTheStepSound(float stiffness)
+    [InlineData(float.PositiveInfinity, 500f)]
+    [InlineData(float.NaN, 500f)]
+    [InlineData(1f, float.NaN)]
+    public void UnusableStiffnessOrTorqueLeavesTheStepSound(float stiffness, float torque)
     {
         var (scene, cart) = CartOnGround(new Vector3(0f, 1.5f, 0f));
         using var _ = scene;
@@ -56,8 +57,10 @@ public class WheelColliderTests
             var curve = wheel.SidewaysFriction;
             curve.Stiffness = stiffness;
             wheel.SidewaysFriction = wheel.ForwardFriction = curve;
+            wheel.SteerAngle = torque;
+            wheel.BrakeTorque = torque;
         }
-        cart.SetMotor(500f);
+        cart.SetMotor(torque);
         scene.Seconds(2f);
         var p = cart.Body.Position;
         Assert.True(float.IsFinite(p.X + p.Y + p.Z) && p.Y > 0.2f, $"cart at {p}");

@@ -40,7 +40,7 @@ internal static partial class WheelSolver
     private static void PrepareGrip(ref BodyState state, WheelCollider wheel, Vector3 gravityStep, float dt)
     {
         wheel.ForwardImpulse = wheel.SidewaysImpulse = wheel.BrakeImpulse = wheel.ForwardCapacity = 0f;
-        wheel.BrakeLimit = MathF.Max(0f, wheel.BrakeTorque) * dt;
+        wheel.BrakeLimit = Finite(MathF.Max(0f, wheel.BrakeTorque)) * dt;
         if (!wheel.IsGroundedThisStep) return;
         var velocity = state.PointVelocity(wheel.Arm) - wheel.GroundVelocity;
         var along = Vector3.Dot(velocity, wheel.ForwardDir);

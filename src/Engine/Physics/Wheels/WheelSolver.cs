@@ -39,6 +39,9 @@ internal static partial class WheelSolver
         }
     }
 
+    // One NaN input would spread through the body into the whole world: an unusable input counts as 0.
+    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+
     /// <summary>Notes where each wheel sits on its body, from the Transforms, before the world steps.</summary>
     public static void CaptureMounts(RigidBody body)
     {
@@ -73,7 +76,7 @@ internal static partial class WheelSolver
         {
             wheel.IsGroundedThisStep = Sense(system, body, wheel, origin, rotation);
             if (wheel.IsGroundedThisStep) Suspend(ref state, wheel, dt);
-            wheel.AngularVelocity += wheel.MotorTorque * dt / wheel.Inertia;
+            wheel.AngularVelocity += Finite(wheel.MotorTorque) * dt / wheel.Inertia;
         }
         foreach (var wheel in wheels) PrepareGrip(ref state, wheel, gravityStep, dt);
         for (var pass = 0; pass < Passes; pass++)
@@ -105,7 +108,7 @@ internal static partial class WheelSolver
         }
         // A cast that starts inside the ground reports no normal: the suspension axis stands in.
         if (hit.Normal == Vector3.Zero) hit.Normal = up;
-        var steer = Quaternion.CreateFromAxisAngle(up, wheel.SteerAngle * Mathf.Deg2Rad);
+        var steer = Quaternion.CreateFromAxisAngle(up, Finite(wheel.SteerAngle) * Mathf.Deg2Rad);
         var heading = Vector3.Transform(Vector3.Transform(Vector3.UnitZ, mount), steer);
         var forward = VectorMath.NormalizedOrZero(VectorMath.ProjectOnPlane(heading, hit.Normal));
         if (forward == Vector3.Zero) forward = VectorMath.NormalizedOrZero(VectorMath.ProjectOnPlane(up, hit.Normal));
