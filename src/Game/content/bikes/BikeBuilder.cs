@@ -17,6 +17,14 @@ public static partial class BikeBuilder
     /// <summary>Height of the bike root above the ground at rest, metres.</summary>
     public const float RootHeight = 0.7f;
 
+    /// <summary>Every bike of the catalogue at one start, inactive, in vehicle order: the set a level activates one of.</summary>
+    public static SceneObject[] BuildAll(Scene scene, Vector3 groundPosition, float heading)
+    {
+        var bikes = new SceneObject[BikeCatalog.All.Count];
+        for (var i = 0; i < bikes.Length; i++) bikes[i] = Build(scene, BikeCatalog.All[i], groundPosition, heading, active: false);
+        return bikes;
+    }
+
     /// <summary>Builds the bike as an inactive object when asked (the level activates the selected one).</summary>
     public static SceneObject Build(Scene scene, BikeSpec spec, Vector3 groundPosition, float heading, bool active = true)
     {
