@@ -38,7 +38,8 @@ public class SettingsCrashTests
         try
         {
             Assert.IsType<SqliteSettingsStore>(store);
-            Assert.False(log.Contains("could not be read"), string.Join("\n", log.Lines));
+            // Other tests log about their own databases in parallel: look only at lines naming this one.
+            Assert.False(log.Contains(path), string.Join("\n", log.Lines.Where(l => l.Message.Contains(path)).Select(l => l.Message)));
             var count = store.GetInt("count");
             // The writer runs ahead of our reading, so it may have stored more than we saw acknowledged.
             Assert.True(count >= acknowledged, $"stored count {count}, last acknowledged {acknowledged}");
