@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using static MotoStunt.Game.UiBuild;
 
 namespace MotoStunt.Game;
 
@@ -12,7 +13,7 @@ namespace MotoStunt.Game;
 public static class LoadingSceneBuilder
 {
     private static readonly Color Accent = Color.FromHex(0xFF8A1F);
-    private static readonly Color Panel = Color.FromHex(0x0B111E).WithAlpha(0.85f);
+    private static readonly Color FrameColor = Color.FromHex(0x0B111E).WithAlpha(0.85f);
 
     public static void Build(Scene scene)
     {
@@ -27,11 +28,11 @@ public static class LoadingSceneBuilder
         AddStripes(page.Transform);
         AddTitle(page.Transform);
 
-        var frame = Element(page.Transform, "ProgressFrame").Set(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -150), new(760, 40));
-        var frameImage = Sliced(frame, Panel);
+        var frame = Element(page.Transform, "ProgressFrame", new(0, -150), new(760, 40));
+        var frameImage = Panel(frame, FrameColor);
         frameImage.RaycastTarget = false;
         var bar = Element(frame.Transform, "ProgressBar").Stretch(6, 6, 6, 6);
-        loading._ProgressBarSlider = Sliced(bar, Accent);
+        loading._ProgressBarSlider = Panel(bar, Accent);
         loading._ProgressBarSlider.FillMethod = FillMethod.Horizontal;
 
         loading.txt_Loading1 = Label(page.Transform, "Percentage", new(380 - 150, -100), new(300, 44), TextAnchor.LowerRight, "0 %");
@@ -49,8 +50,8 @@ public static class LoadingSceneBuilder
             text.FontSize = 120f;
             text.Style = FontStyle.Bold;
         }
-        var underline = Element(page, "TitleUnderline").Set(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 18), new(420, 8));
-        Sliced(underline, Accent);
+        var underline = Element(page, "TitleUnderline", new(0, 18), new(420, 8));
+        Panel(underline, Accent);
     }
 
     /// <summary>Three long slanted bands in the accent colour, faint, behind everything else.</summary>
@@ -58,7 +59,7 @@ public static class LoadingSceneBuilder
     {
         for (var i = 0; i < 3; i++)
         {
-            var stripe = Element(page, $"Stripe{i}").Set(new(0.5f, 0.5f), new(0.5f, 0.5f), new(260 + i * 90, -40), new(38 - i * 10, 1400));
+            var stripe = Element(page, $"Stripe{i}", new(260 + i * 90, -40), new(38 - i * 10, 1400));
             stripe.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -35f * Mathf.Deg2Rad);
             var image = stripe.AddComponent<Image>();
             image.Color = Accent.WithAlpha(0.10f - i * 0.025f);
@@ -66,27 +67,6 @@ public static class LoadingSceneBuilder
         }
     }
 
-    private static RectTransform Element(Transform parent, string name) =>
-        parent.SceneObject.Scene.CreateObject(name, parent).AddComponent<RectTransform>();
-
-    private static Image Sliced(RectTransform rect, Color color)
-    {
-        var image = rect.AddComponent<Image>();
-        image.Sprite = UiArt.RoundedPanel;
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        return image;
-    }
-
-    private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, TextAnchor alignment, string content)
-    {
-        var rect = Element(parent, name).Set(new(0.5f, 0.5f), new(0.5f, 0.5f), position, size);
-        var text = rect.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = 32f;
-        text.Alignment = alignment;
-        text.Wrap = false;
-        text.RaycastTarget = false;
-        return text;
-    }
+    private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, TextAnchor alignment, string content) =>
+        UiBuild.Label(parent, name, position, size, content, 32f, Color.White, alignment);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using static MotoStunt.Game.UiBuild;
 
 namespace MotoStunt.Game;
 

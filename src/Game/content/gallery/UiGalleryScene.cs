@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using static MotoStunt.Game.UiBuild;
 
 namespace MotoStunt.Game;
 
@@ -15,7 +16,6 @@ public static partial class UiGalleryScene
 {
     public const string Name = "ui-gallery";
 
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Accent = Color.FromHex(0xFF8A1F);
     private static readonly Color Ink = new(0.86f, 0.9f, 0.96f);
 
@@ -40,30 +40,6 @@ public static partial class UiGalleryScene
         driver.Overlay = BuildOverlay(canvas.Transform);
     }
 
-    private static RectTransform Element(Transform parent, string name) =>
-        parent.SceneObject.Scene.CreateObject(name, parent).AddComponent<RectTransform>();
-
-    private static RectTransform Element(Transform parent, string name, Vector2 position, Vector2 size) =>
-        Element(parent, name).Set(Centre, Centre, position, size);
-
-    private static Image Panel(RectTransform rect, Color color)
-    {
-        var image = rect.AddComponent<Image>();
-        image.Sprite = UiArt.RoundedPanel;
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        return image;
-    }
-
-    private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize = 22f)
-    {
-        var text = Element(parent, name, position, size).AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Wrap = false;
-        text.RaycastTarget = false;
-        text.Color = Ink;
-        return text;
-    }
+    private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize = 22f) =>
+        UiBuild.Label(parent, name, position, size, content, fontSize, Ink);
 }

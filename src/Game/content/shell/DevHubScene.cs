@@ -24,11 +24,11 @@ public static class DevHubScene
         ShellLook.Title(canvas.Transform, 258f, 92f);
         ShellLook.Label(canvas.Transform, "Subtitle", new(0, 176), new(800, 36), "D E V E L O P M E N T   H U B", 24f).Color = ShellLook.Accent;
 
-        var page = ShellLook.Element(canvas.Transform, "HubPage").Stretch();
+        var page = UiBuild.Element(canvas.Transform, "HubPage").Stretch();
         var hub = page.AddComponent<DevHub>();
         hub.Sounds = SoundRig.SharedSoundManager(scene);
-        var selector = ShellLook.Element(page.Transform, "Selector", new(0, ListTop), new(ButtonWidth, 60));
-        ShellLook.Panel(selector, ShellLook.Accent).RaycastTarget = false;
+        var selector = UiBuild.Element(page.Transform, "Selector", new(0, ListTop), new(ButtonWidth, 60));
+        UiBuild.Panel(selector, ShellLook.Accent).RaycastTarget = false;
         hub.Selector = selector.AddComponent<HubSelector>();
 
         var scenes = SceneCatalog.HubScenes;
@@ -52,8 +52,8 @@ public static class DevHubScene
 
     private static HubButton AddButton(DevHub hub, Transform page, string name, Vector2 position, Vector2 size, string caption)
     {
-        var rect = ShellLook.Element(page, name, position, size);
-        ShellLook.Panel(rect, ButtonPanel);
+        var rect = UiBuild.Element(page, name, position, size);
+        UiBuild.Panel(rect, ButtonPanel);
         rect.AddComponent<Button>();
         rect.AddComponent<ButtonClickEffect>();
         var button = rect.AddComponent<HubButton>();
@@ -61,8 +61,8 @@ public static class DevHubScene
         var narrow = size.X < ButtonWidth;
         if (!narrow)
         {
-            var mark = ShellLook.Element(rect.Transform, "AccentMark", new(-size.X / 2 + 16, 0), new(6, size.Y - 26));
-            ShellLook.Panel(mark, ShellLook.Accent).RaycastTarget = false;
+            var mark = UiBuild.Element(rect.Transform, "AccentMark", new(-size.X / 2 + 16, 0), new(6, size.Y - 26));
+            UiBuild.Panel(mark, ShellLook.Accent).RaycastTarget = false;
         }
         button.Caption = ShellLook.Label(rect.Transform, "Caption", narrow ? Vector2.Zero : new(-size.X / 2 + 190, 0), new(narrow ? size.X : 320, size.Y),
             caption, 30f, narrow ? TextAnchor.MiddleCenter : TextAnchor.MiddleLeft);

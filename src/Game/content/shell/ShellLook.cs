@@ -2,12 +2,13 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using static MotoStunt.Game.UiBuild;
 
 namespace MotoStunt.Game;
 
 /// <summary>
 /// The front end's shared look: a night-to-dusk backdrop with drifting racing stripes, the game's
-/// title with a drop shadow and an accent underline, and small builders for panels and labels.
+/// title with a drop shadow and an accent underline, and labels in its ink colour.
 /// The title screen and the development hub both use it, so moving between them feels like one game.
 /// </summary>
 public static class ShellLook
@@ -17,7 +18,6 @@ public static class ShellLook
     public static readonly Color Muted = new(0.62f, 0.68f, 0.8f);
     public static readonly Color Night = Color.FromHex(0x0E1A33);
     public static readonly Color Dusk = Color.FromHex(0x3A1A3A);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>The full-screen gradient and the stripes, behind everything else on the canvas.</summary>
     public static void Backdrop(Transform canvas)
@@ -67,33 +67,8 @@ public static class ShellLook
         return holder;
     }
 
-    public static RectTransform Element(Transform parent, string name) =>
-        parent.SceneObject.Scene.CreateObject(name, parent).AddComponent<RectTransform>();
-
-    public static RectTransform Element(Transform parent, string name, Vector2 position, Vector2 size) =>
-        Element(parent, name).Set(Centre, Centre, position, size);
-
-    /// <summary>A rounded panel in one colour on the element.</summary>
-    public static Image Panel(RectTransform rect, Color color)
-    {
-        var image = rect.AddComponent<Image>();
-        image.Sprite = UiArt.RoundedPanel;
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        return image;
-    }
-
-    /// <summary>A single line of text that lets pointers through.</summary>
+    /// <summary>A single line of text in the shell's ink colour that lets pointers through.</summary>
     public static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize,
-        TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var text = Element(parent, name, position, size).AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Alignment = alignment;
-        text.Wrap = false;
-        text.RaycastTarget = false;
-        text.Color = Ink;
-        return text;
-    }
+        TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        UiBuild.Label(parent, name, position, size, content, fontSize, Ink, alignment);
 }

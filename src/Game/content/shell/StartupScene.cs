@@ -24,9 +24,9 @@ public static class StartupScene
         breathe.startAfter = 0.2f;
         ShellLook.Label(canvas.Transform, "TagLine", new(0, -70), new(1000, 44), "STUNT RIDING HIGH ABOVE THE CITY", 30f).Color = ShellLook.Muted;
 
-        var frame = ShellLook.Element(canvas.Transform, "ReadyFrame", new(0, -190), new(420, 14));
-        ShellLook.Panel(frame, Color.Black.WithAlpha(0.35f)).RaycastTarget = false;
-        var bar = ShellLook.Panel(ShellLook.Element(frame.Transform, "ReadyBar").Stretch(2, 2, 2, 2), ShellLook.Accent);
+        var frame = UiBuild.Element(canvas.Transform, "ReadyFrame", new(0, -190), new(420, 14));
+        UiBuild.Panel(frame, Color.Black.WithAlpha(0.35f)).RaycastTarget = false;
+        var bar = UiBuild.Panel(UiBuild.Element(frame.Transform, "ReadyBar").Stretch(2, 2, 2, 2), ShellLook.Accent);
         bar.RaycastTarget = false;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
