@@ -12,7 +12,7 @@ namespace MotoStunt.Game;
 /// </summary>
 public static class LoadingSceneBuilder
 {
-    private static readonly Color Accent = Color.FromHex(0xFF8A1F);
+    private static readonly Color Accent = ShellLook.Accent;
     private static readonly Color FrameColor = Color.FromHex(0x0B111E).WithAlpha(0.85f);
 
     public static void Build(Scene scene)

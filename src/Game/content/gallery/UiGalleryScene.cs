@@ -16,7 +16,7 @@ public static partial class UiGalleryScene
 {
     public const string Name = "ui-gallery";
 
-    private static readonly Color Accent = Color.FromHex(0xFF8A1F);
+    private static readonly Color Accent = ShellLook.Accent;
     private static readonly Color Ink = new(0.86f, 0.9f, 0.96f);
 
     public static void Build(Scene scene)
