@@ -43,7 +43,7 @@ public static class SceneCatalog
     /// The development scenes the hub offers, in catalog order: all but the loading checks, which only
     /// hold the loading page still for a window test.
     /// </summary>
-    public static IReadOnlyList<string> HubScenes =>
+    public static IReadOnlyList<string> HubScenes { get; } =
         DevelopmentScenes.Keys.Where(name => name is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
 
     /// <summary>True when name is a build-list or development scene.</summary>
