@@ -65,7 +65,6 @@ internal static class AppCommandLine
         DumpSoundsDir = parse.GetValue(DumpSounds),
         Launch = new LaunchOptions
         {
-            Headless = parse.GetValue(Headless),
             Touch = parse.GetValue(Touch),
             Autopilot = parse.GetValue(Autopilot),
             Level = parse.GetValue(Level),

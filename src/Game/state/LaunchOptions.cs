@@ -10,8 +10,6 @@ public sealed record LaunchOptions
     /// <summary>The options of this run; defaults (a plain windowed start) until the app sets them.</summary>
     public static LaunchOptions Current { get; set; } = new();
 
-    /// <summary>No window and no sound; frames run on a fixed frame time.</summary>
-    public bool Headless { get; init; }
     /// <summary>Show the phone's on-screen riding controls instead of keyboard and gamepad riding.</summary>
     public bool Touch { get; init; }
     /// <summary>A demo rider holds the throttle and steers for the next checkpoint.</summary>
