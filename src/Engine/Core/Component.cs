@@ -26,6 +26,7 @@ public abstract class Component
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
     public GameHost Host => SceneObject.Scene.Host;
+    /// <summary>The host's clock; valid once the component is on an object (from Awake on).</summary>
     public IGameClock Time => SceneObject.Scene.Host.Clock;
     public string Name => SceneObject.Name;
     public string Tag => SceneObject.Tag;
@@ -76,11 +77,13 @@ public abstract class Component
     /// <summary>Cancels this component's pending calls of action (all its calls when null).</summary>
     public void CancelCalls(Action? action = null) => Host.Scheduler.Cancel(this, action);
 
+    /// <summary>True while a call of action (any call when null) from this component waits to run.</summary>
     public bool IsCallPending(Action? action = null) => Host.Scheduler.IsPending(this, action);
 
     /// <summary>Starts a wait-and-resume routine; it runs up to its first wait at once.</summary>
     public Sequence StartSequence(IEnumerator<Wait> routine) => Host.Scheduler.Start(this, routine);
 
+    /// <summary>Stops every sequence this component started; they do not resume.</summary>
     public void StopAllSequences() => Host.Scheduler.StopSequences(this);
 
     /// <summary>Brings Awake/OnEnable/OnDisable in line with the enabled flag and the object's activity.</summary>

@@ -21,8 +21,10 @@ public sealed partial class Transform
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
+    /// <summary>The transform this one is placed relative to; null for a scene root.</summary>
     public Transform? Parent { get; private set; }
     public int ChildCount => _children.Count;
+    /// <summary>Direct child by index, 0..ChildCount-1, in the order they were parented.</summary>
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> Children => _children;
 
@@ -37,18 +39,21 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Position in the parent's space (world space for a root), in world units before the parent's scale.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set { _localPosition = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent (world for a root); stored normalized.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
         set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>Scale along the object's own axes, relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -62,12 +67,14 @@ public sealed partial class Transform
         set => LocalRotation = Euler.ToQuaternion(value);
     }
 
+    /// <summary>Position in world space; setting it keeps the parent and changes the local position.</summary>
     public Vector3 Position
     {
         get { Refresh(); return _localToWorld.Translation; }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>Rotation in world space; setting it keeps the parent and changes the local rotation.</summary>
     public Quaternion Rotation
     {
         get { Refresh(); return _worldRotation; }
@@ -84,8 +91,11 @@ public sealed partial class Transform
     /// <summary>Scale of the object in the world, ignoring any shear from rotated parents.</summary>
     public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
 
+    /// <summary>The object's +Z axis in world space (unit length).</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    /// <summary>The object's +X axis in world space (unit length).</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    /// <summary>The object's +Y axis in world space (unit length).</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Row-vector matrix from this object's local space to world space.</summary>
@@ -94,6 +104,7 @@ public sealed partial class Transform
         get { Refresh(); return _localToWorld; }
     }
 
+    /// <summary>Row-vector matrix from world space to this object's local space (inverted on each call).</summary>
     public Matrix4x4 WorldToLocal
     {
         get
@@ -103,12 +114,15 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>A point in this object's local space (scale included) as a world-space point.</summary>
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+    /// <summary>A world-space point in this object's local space (scale included).</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) => Vector3.Transform(worldPoint, WorldToLocal);
 
     /// <summary>Rotates a local direction into world space (scale is ignored).</summary>
     public Vector3 TransformDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
 
+    /// <summary>Rotates a world direction into local space (scale is ignored).</summary>
     public Vector3 InverseTransformDirection(Vector3 worldDirection) =>
         Vector3.Transform(worldDirection, Quaternion.Inverse(Rotation));
 
@@ -130,6 +144,7 @@ public sealed partial class Transform
         else LocalRotation = _localRotation * delta;
     }
 
+    /// <summary>Rotates by degrees about an axis given in the object's own space, or the world's.</summary>
     public void Rotate(Vector3 axis, float degrees, bool worldSpace = false)
     {
         var delta = VectorMath.AngleAxis(degrees, axis);
@@ -141,6 +156,7 @@ public sealed partial class Transform
     public void Translate(Vector3 translation, bool worldSpace = false) =>
         Position += worldSpace ? translation : TransformDirection(translation);
 
+    /// <summary>Sets world position and world rotation together.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -155,6 +171,7 @@ public sealed partial class Transform
         return null;
     }
 
+    /// <summary>True when other is this transform or any transform above it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t.Parent)

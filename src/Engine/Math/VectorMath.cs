@@ -5,8 +5,10 @@ namespace MotoStunt.Engine;
 /// <summary>Vector and rotation helpers in the engine's left-handed, Y-up, +Z-forward world.</summary>
 public static class VectorMath
 {
+    /// <summary>Linear interpolation with t clamped to 0..1.</summary>
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathf.Clamp01(t));
 
+    /// <summary>Moves current straight towards target by at most maxDistance, never overshooting.</summary>
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {
         var delta = target - current;
@@ -14,6 +16,7 @@ public static class VectorMath
         return distance <= maxDistance || distance < Mathf.Epsilon ? target : current + delta / distance * maxDistance;
     }
 
+    /// <summary><see cref="Mathf.SmoothDamp"/> on each axis; smoothTime and deltaTime in seconds.</summary>
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {
         var x = Mathf.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime);
@@ -22,6 +25,7 @@ public static class VectorMath
         return new Vector3(x, y, z);
     }
 
+    /// <summary>v scaled to unit length, or zero when v is (nearly) zero.</summary>
     public static Vector3 NormalizedOrZero(Vector3 v)
     {
         var length = v.Length();
@@ -57,22 +61,27 @@ public static class VectorMath
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary><see cref="LookRotation(Vector3, Vector3)"/> with world +Y as up.</summary>
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
+    /// <summary>Rotation of degrees about axis (any length but zero); about +Y a positive angle turns +Z towards +X.</summary>
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Mathf.Deg2Rad);
 
     /// <summary>Rotates v by q.</summary>
     public static Vector3 Rotate(Quaternion q, Vector3 v) => Vector3.Transform(v, q);
 
+    /// <summary>Spherical interpolation with t clamped to 0..1.</summary>
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Mathf.Clamp01(t));
 
+    /// <summary>Turns from towards to by at most maxDegrees, never overshooting.</summary>
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         var angle = AngleBetween(from, to);
         return angle < 1e-4f ? to : Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
     }
 
+    /// <summary>Angle in degrees (0..180) of the smallest rotation taking a to b.</summary>
     public static float AngleBetween(Quaternion a, Quaternion b)
     {
         var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);

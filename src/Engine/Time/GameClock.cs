@@ -26,16 +26,19 @@ public interface IGameClock
 /// <summary>The host's clock: advanced only by the host with the elapsed time it is given.</summary>
 public sealed class GameClock : IGameClock
 {
+    /// <summary>Seconds per physics step (50 Hz); the riding model's per-step constants are tuned to it.</summary>
     public const float DefaultFixedStep = 0.02f;
     private float _timeScale = 1f;
     private float _sceneLoadTime;
     private float _fixedTime;
 
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDeltaTime;
+    /// <summary>This frame's game time in seconds, even inside a fixed step (where DeltaTime is the step).</summary>
     public float FrameDeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
     public float FixedDeltaTime { get; set; } = DefaultFixedStep;
     public float Time => InFixedStep ? _fixedTime : FrameTime;
+    /// <summary>Game time in seconds at this frame, even inside a fixed step (where Time is the step's own).</summary>
     public float FrameTime { get; private set; }
     public float UnscaledTime { get; private set; }
     public float TimeSinceSceneLoad => Time - _sceneLoadTime;
