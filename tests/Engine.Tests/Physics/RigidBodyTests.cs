@@ -6,19 +6,48 @@ namespace MotoStunt.Engine.Tests.Physics;
 /// <summary>Bodies fall, rest, slide and turn as a player would expect.</summary>
 public class RigidBodyTests
 {
-    [Fact]
-    public void BoxDroppedOnPlaneComesToRestOnItsFace()
+    public enum Shape { Box, Sphere, CapsuleAlongX, CapsuleAlongZ }
+
+    // Each shape lands on a box plane (the box on a triangle mesh too) and rests on its lowest point.
+    [Theory]
+    [InlineData(Shape.Box, false, 0.5f)]
+    [InlineData(Shape.Box, true, 0.5f)]
+    [InlineData(Shape.Sphere, false, 0.5f)]
+    [InlineData(Shape.CapsuleAlongX, false, 0.3f)]
+    [InlineData(Shape.CapsuleAlongZ, false, 0.3f)]
+    public void DroppedBodyComesToRestOnTheGround(Shape shape, bool meshGround, float restHeight)
     {
-        RigidBody box = null!;
+        RigidBody body = null!;
         using var scene = PhysicsScene.Build(s =>
         {
-            PhysicsScene.Ground(s);
-            box = PhysicsScene.Box(s, "Box", new Vector3(0f, 3f, 0f), Vector3.One);
+            if (meshGround) MeshGround(s);
+            else PhysicsScene.Ground(s);
+            var o = s.CreateObject("Dropped");
+            o.Transform.Position = new Vector3(0f, 3f, 0f);
+            switch (shape)
+            {
+                case Shape.Box: o.AddComponent<BoxCollider>(); break;
+                case Shape.Sphere: o.AddComponent<SphereCollider>(); break;
+                default:
+                    var capsule = o.AddComponent<CapsuleCollider>();
+                    capsule.Radius = 0.3f;
+                    capsule.Height = 2f;
+                    capsule.Direction = shape == Shape.CapsuleAlongX ? CapsuleDirection.X : CapsuleDirection.Z;
+                    break;
+            }
+            body = o.AddComponent<RigidBody>();
         });
         scene.Seconds(4f);
-        var y = box.Transform.Position.Y;
-        Assert.True(MathF.Abs(y - 0.5f) < 0.03f, $"box centre at y={y}, expected 0.5 on the plane");
-        Assert.True(box.Velocity.Length() < 0.05f, $"box still moving at {box.Velocity}");
+        var y = body.Transform.Position.Y;
+        Assert.True(MathF.Abs(y - restHeight) < 0.03f, $"{shape} rests with its centre at y={y}, expected {restHeight}");
+        Assert.True(body.Velocity.Length() < 0.05f, $"{shape} still moving at {body.Velocity}");
+    }
+
+    private static void MeshGround(Scene scene)
+    {
+        var ground = scene.CreateObject("Ground");
+        Vector3[] corners = [new(-20f, 0f, -20f), new(20f, 0f, -20f), new(-20f, 0f, 20f), new(20f, 0f, 20f)];
+        ground.AddComponent<MeshCollider>().SetMesh(corners, [0, 2, 1, 1, 2, 3]);
     }
 
     [Theory]
