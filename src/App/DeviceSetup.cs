@@ -7,10 +7,10 @@ namespace MotoStunt.App;
 /// <summary>Gives the device services what only the app knows: folders, platform, settings, whether a browser may open.</summary>
 internal static class DeviceSetup
 {
-    public static void Configure(GameHost host, RunSettings settings)
+    public static void Configure(GameHost host, RunSettings settings, DataFolders folders)
     {
         var device = DeviceServices.Of(host);
-        device.DataFolders = DataFolders.Resolve(settings.DataDir);
+        device.DataFolders = folders;
         device.Platform = settings.Launch.Touch ? DevicePlatform.Phone : DevicePlatform.Desktop;
         device.ApplySettings(GameSettings.Store);
         // A headless run (tests, CI, benchmarks) must not pop up browser windows.

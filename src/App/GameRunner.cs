@@ -29,7 +29,7 @@ internal static class GameRunner
             GameSettings.Store = store;
             LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
             if (settings.DumpSoundsDir is { } soundsDir) return SoundDump.WriteAll(soundsDir);
-            return settings.Headless ? RunHeadless(settings) : RunWindowed(settings);
+            return settings.Headless ? RunHeadless(settings, folders) : RunWindowed(settings, folders);
         }
         finally
         {
@@ -37,9 +37,9 @@ internal static class GameRunner
         }
     }
 
-    private static int RunHeadless(RunSettings settings)
+    private static int RunHeadless(RunSettings settings, DataFolders folders)
     {
-        using var host = CreateHost(settings);
+        using var host = CreateHost(settings, folders);
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
@@ -47,7 +47,7 @@ internal static class GameRunner
         return 0;
     }
 
-    private static int RunWindowed(RunSettings settings)
+    private static int RunWindowed(RunSettings settings, DataFolders folders)
     {
         RaylibWindow window;
         try
@@ -62,7 +62,7 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            using (var host = CreateHost(settings, WindowSystems.Add))
+            using (var host = CreateHost(settings, folders, WindowSystems.Add))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 WindowLoop.Run(host, window, settings, stats);
@@ -73,12 +73,12 @@ internal static class GameRunner
     }
 
     /// <summary>Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.</summary>
-    private static GameHost CreateHost(RunSettings settings, Action<GameHost>? addWindowSystems = null)
+    private static GameHost CreateHost(RunSettings settings, DataFolders folders, Action<GameHost>? addWindowSystems = null)
     {
         var host = new GameHost();
         addWindowSystems?.Invoke(host);
         GameBootstrap.Configure(host);
-        DeviceSetup.Configure(host, settings);
+        DeviceSetup.Configure(host, settings, folders);
         return host;
     }
 
