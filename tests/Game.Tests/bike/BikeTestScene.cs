@@ -21,11 +21,11 @@ internal sealed class BikeTestScene : IDisposable
         ScriptedInputSource? input = null)
     {
         BikeCamera._instance = null;
-        var spec = BikeCatalog.All[bikeIndex];
+        var definition = BikeCatalog.All[bikeIndex];
         if (tune is not null)
         {
-            var baseTune = spec.Tune;
-            spec = spec with { Tune = s => { baseTune?.Invoke(s); tune(s); } };
+            var baseTune = definition.Tune;
+            definition = definition with { Tune = s => { baseTune?.Invoke(s); tune(s); } };
         }
         Game = new HeadlessGame(Step);
         if (input is not null) Game.Host.AddSystem(new InputSystem(input));
@@ -37,7 +37,7 @@ internal sealed class BikeTestScene : IDisposable
             ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
             ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 6000f);
             extra?.Invoke(scene);
-            BikeObject = BikeBuilder.Build(scene, spec, Vector3.Zero, 0f);
+            BikeObject = BikeBuilder.Build(scene, definition, Vector3.Zero, 0f);
         });
         Game.Start("Ride");
         Control = BikeObject.GetComponent<BikeControl>()!;

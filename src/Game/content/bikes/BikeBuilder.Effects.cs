@@ -9,7 +9,7 @@ namespace MotoStunt.Game.Content.Bikes;
 
 public static partial class BikeBuilder
 {
-    private static void AddEffects(Scene scene, SceneObject root, BikeControl control, BikeNodes parts, BikeSpec spec)
+    private static void AddEffects(Scene scene, SceneObject root, BikeControl control, BikeNodes parts, BikeDefinition definition)
     {
         control.bikeParticles.brakeParticleTemplate = WheelDustTemplate;
         control.bikeParticles.shiftParticle1 = Flame(scene, parts.Kit.ExhaustTip, Vector3.Zero);
@@ -25,7 +25,7 @@ public static partial class BikeBuilder
         sounds.nitro.Loop = true;
         sounds.nitro.Volume = 0f;
 
-        if (spec.Police) AddPoliceLights(root, parts);
+        if (definition.Police) AddPoliceLights(root, parts);
     }
 
     /// <summary>Dust on loose ground and tyre smoke while skidding, copied once per wheel; the surface sets its colour.</summary>

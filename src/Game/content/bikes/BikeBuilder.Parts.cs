@@ -10,11 +10,11 @@ public static partial class BikeBuilder
     /// The kit bike and rider under a visible-body pivot at the rear tyre's ground contact; axle nodes
     /// are put between the kit's forks and frame and its wheels so the suspension can move them.
     /// </summary>
-    private static BikeNodes BuildParts(Scene scene, SceneObject root, BikeSpec spec)
+    private static BikeNodes BuildParts(Scene scene, SceneObject root, BikeDefinition definition)
     {
-        var s = spec.Scale;
+        var s = definition.Scale;
         var mainBody = Node(scene, "MainBody", root.Transform, new Vector3(0f, -RootHeight, BikeMeshes.RearAxle.Z * s));
-        var kit = BikeKit.Build(scene, spec.Look, mainBody.Transform, "Kit_" + spec.Name);
+        var kit = BikeKit.Build(scene, definition.Look, mainBody.Transform, "Kit_" + definition.Name);
         kit.Root.Transform.LocalPosition = new Vector3(0f, 0f, -BikeMeshes.RearAxle.Z * s);
         kit.Root.Transform.LocalScale = new Vector3(s);
 
@@ -27,7 +27,7 @@ public static partial class BikeBuilder
             ball.Radius = BikeMeshes.WheelRadius;
             ball.Enabled = false;
         }
-        var rider = RiderBuilder.Build(scene, spec, kit, mainBody.Transform, root.Transform);
+        var rider = RiderBuilder.Build(scene, definition, kit, mainBody.Transform, root.Transform);
         kit.BrakeLight.Intensity = 0f;
         // The controller drives the lamp up to 8: keep its glow on the bike's tail.
         kit.BrakeLight.Range = 1.2f;

@@ -6,7 +6,7 @@ using MotoStunt.Game.Bike;
 namespace MotoStunt.Game.Content.Bikes;
 
 /// <summary>
-/// Builds a rideable bike object from a <see cref="BikeSpec"/>: rigid body and body collider on the
+/// Builds a rideable bike object from a <see cref="BikeDefinition"/>: rigid body and body collider on the
 /// root, the visible body (posed by the controller) with wheels, handlebar, rider, lights and effects,
 /// and a configured <see cref="BikeControl"/>. The root's origin is at mid-wheelbase, 0.7 m above
 /// the ground under the wheels; the visible body's origin is the rear tyre's ground contact, so
@@ -26,23 +26,23 @@ public static partial class BikeBuilder
     }
 
     /// <summary>Builds the bike as an inactive object when asked (the level activates the selected one).</summary>
-    public static SceneObject Build(Scene scene, BikeSpec spec, Vector3 groundPosition, float heading, bool active = true)
+    public static SceneObject Build(Scene scene, BikeDefinition definition, Vector3 groundPosition, float heading, bool active = true)
     {
-        var root = scene.CreateObject("Bike_" + spec.Name, active: false);
+        var root = scene.CreateObject("Bike_" + definition.Name, active: false);
         root.Tag = "Player";
         root.Transform.Position = groundPosition + new Vector3(0f, RootHeight, 0f);
         root.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
 
         var body = root.AddComponent<RigidBody>();
-        body.Mass = spec.Mass;
-        body.Drag = spec.Drag;
+        body.Mass = definition.Mass;
+        body.Drag = definition.Drag;
         body.AngularDrag = 10f;
         body.ContinuousCollision = true;
-        var wheelSetting = spec.CreateWheelSetting();
+        var wheelSetting = definition.CreateWheelSetting();
         var radius = wheelSetting.Radius;
         var hull = root.AddComponent<BoxCollider>();
         // Covers the wheels front and back so walls stop the bike; its floor clears the ground.
-        var wheelbase = (BikeMeshes.FrontAxle.Z - BikeMeshes.RearAxle.Z) * spec.Scale;
+        var wheelbase = (BikeMeshes.FrontAxle.Z - BikeMeshes.RearAxle.Z) * definition.Scale;
         hull.Size = new Vector3(0.42f, 0.72f, wheelbase + 2f * radius);
         hull.Center = new Vector3(0f, 0.12f, 0f);
         // A skid plate between the wheels: after a hard landing the bike rests on it before the
@@ -51,11 +51,11 @@ public static partial class BikeBuilder
         plate.Size = new Vector3(0.3f, 0.3f, MathF.Max(0.4f, wheelbase - 2.2f * radius));
         plate.Center = new Vector3(0f, 0.1f - RootHeight + radius, 0f);
 
-        var parts = BuildParts(scene, root, spec);
+        var parts = BuildParts(scene, root, definition);
         var control = root.AddComponent(new BikeControl
         {
             activeControl = true,
-            bikeSetting = spec.CreateSetting(),
+            bikeSetting = definition.CreateSetting(),
             bikeWheels = new BikeControl.BikeWheels
             {
                 setting = wheelSetting,
@@ -75,7 +75,7 @@ public static partial class BikeBuilder
         setting.cameraSwitchView = parts.Views;
         setting.hitGround = Surfaces.Table();
         control.bikeLights.brakeLights = [parts.Kit.BrakeLight];
-        AddEffects(scene, root, control, parts, spec);
+        AddEffects(scene, root, control, parts, definition);
         if (active) root.SetActive(true);
         return root;
     }

@@ -15,7 +15,7 @@ public static class BikeCatalog
     private static readonly float[] ChopperGears = [-10f, 8f, 5.5f, 4.2f, 3f, 2.5f];
     private static readonly float[] SuperGears = [-10f, 9f, 6f, 4.5f, 3.1f, 2.15f];
 
-    public static readonly IReadOnlyList<BikeSpec> All =
+    public static readonly IReadOnlyList<BikeDefinition> All =
     [
         new() { Name = "Rookie", Class = BikeClass.Street, Gears = StreetGears, Grip = 2.5f, Drag = 0.05f, Paint = Color.FromHex(0xD63A2F), Accent = Color.FromHex(0xF2F2F2), Mass = 520f },
         new() { Name = "Buzz", Class = BikeClass.Street, Gears = StreetGears, Grip = 2.3f, Drag = 0.065f, Paint = Color.FromHex(0x3FB8E0), Accent = Color.FromHex(0xFFFFFF), Scale = 0.88f, Mass = 460f,

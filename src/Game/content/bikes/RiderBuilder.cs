@@ -17,9 +17,9 @@ internal static class RiderBuilder
     private static readonly Vector3 LeftElbow = new(-1f, -0.6f, -0.3f);
     private static readonly Vector3 RightElbow = new(1f, -0.6f, -0.3f);
 
-    public static Transform Build(Scene scene, BikeSpec spec, BikeParts kit, Transform mainBody, Transform bikeRoot)
+    public static Transform Build(Scene scene, BikeDefinition definition, BikeParts kit, Transform mainBody, Transform bikeRoot)
     {
-        var parts = RiderKit.Build(scene, spec.RiderLook, kit);
+        var parts = RiderKit.Build(scene, definition.RiderLook, kit);
         var rider = parts.Root;
         // The rider rides on the visible body itself: that is where its recovery puts it back every frame.
         rider.Transform.SetParent(mainBody, worldPositionStays: true);

@@ -10,7 +10,7 @@ public enum BikeClass { Street, Dirt, Sport, Police, Chopper, Superbike }
 /// One of the game's bikes as data: its look, its tuning records and its rigid body. The builder
 /// turns it into a bike object; the records are made fresh so each bike object owns its own.
 /// </summary>
-public sealed record BikeSpec
+public sealed record BikeDefinition
 {
     public required string Name { get; init; }
     public required BikeClass Class { get; init; }
