@@ -9,12 +9,21 @@ namespace MotoStunt.Game;
 public static class UiArt
 {
     private static Sprite? _rounded;
+    // Scenes are rebuilt on every visit; sharing each gradient keeps every visit from leaving a texture behind.
+    private static readonly Dictionary<(Color Top, Color Bottom, int Height), Sprite> Gradients = [];
 
     /// <summary>A white rounded rectangle with soft edges, sliced so corners keep their radius at any size.</summary>
     public static Sprite RoundedPanel => _rounded ??= MakeRounded(64, 24f);
 
-    /// <summary>A tall strip fading from top to bottom; stretch it over a page for a backdrop.</summary>
+    /// <summary>A tall strip fading from top to bottom; stretch it over a page for a backdrop. Made once per colour pair.</summary>
     public static Sprite VerticalGradient(Color top, Color bottom, int height = 256)
+    {
+        if (!Gradients.TryGetValue((top, bottom, height), out var sprite))
+            Gradients[(top, bottom, height)] = sprite = MakeGradient(top, bottom, height);
+        return sprite;
+    }
+
+    private static Sprite MakeGradient(Color top, Color bottom, int height)
     {
         var texture = new Texture(1, height, new byte[height * 4], "Gradient") { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
         for (var y = 0; y < height; y++) texture.SetPixel(0, y, Color.Lerp(top, bottom, y / (height - 1f)));

@@ -159,6 +159,18 @@ public sealed class FrontEndShellTests : IDisposable
         Assert.Equal((1, 1f, "SOUND  ON"), (StaticVariables.iSoundStatus, audio.MasterVolume, caption.Content));
     }
 
+    [Fact]
+    public void OpeningTheHubAgainDrawsTheSamePicturesAndMakesNoNewTextures()
+    {
+        OpenHub();
+        var first = _game.Scene.FindObjectsOfType<Image>().Select(i => i.Sprite?.Texture).Where(t => t is not null).Distinct().ToList();
+        OpenHub();
+        var again = _game.Scene.FindObjectsOfType<Image>().Select(i => i.Sprite?.Texture).Where(t => t is not null).Distinct().ToList();
+        Assert.True(first.Count >= 2, $"only {first.Count} textures in the hub");
+        var fresh = again.Except(first).Select(t => t!.Name).ToList();
+        Assert.True(fresh.Count == 0, $"the second visit made {fresh.Count} new textures: {string.Join(", ", fresh)}");
+    }
+
     [Theory]
     [MemberData(nameof(HubScenes))]
     public void TheBackKeyInADevelopmentSceneGoesBackToTheHubThroughTheLoadingPage(string sceneName)
