@@ -41,11 +41,16 @@ public sealed partial class InputSystem(IInputSource source) : EngineSystem
         BuildPointers();
     }
 
+    /// <summary>True while key is held (as polled at this frame's start).</summary>
     public bool GetKey(Key key) => _current.Keys[(int)key];
+    /// <summary>True only in the frame key went down.</summary>
     public bool GetKeyDown(Key key) => _current.Keys[(int)key] && !_previous.Keys[(int)key];
+    /// <summary>True only in the frame key was let go.</summary>
     public bool GetKeyUp(Key key) => !_current.Keys[(int)key] && _previous.Keys[(int)key];
 
+    /// <summary>True while a gamepad button is held; false with no pad connected.</summary>
     public bool GetGamepadButton(GamepadButton button) => _current.GamepadButtons[(int)button];
+    /// <summary>True only in the frame a gamepad button went down.</summary>
     public bool GetGamepadButtonDown(GamepadButton button) =>
         _current.GamepadButtons[(int)button] && !_previous.GamepadButtons[(int)button];
 
@@ -73,8 +78,11 @@ public sealed partial class InputSystem(IInputSource source) : EngineSystem
         _axes.Add(axis);
     }
 
+    /// <summary>True while any key or pad button of a named button ("Jump") is held; false for an unknown name.</summary>
     public bool GetButton(string name) => ButtonState(name, _current);
+    /// <summary>True only in the frame a named button went down.</summary>
     public bool GetButtonDown(string name) => ButtonState(name, _current) && !ButtonState(name, _previous);
+    /// <summary>True only in the frame a named button was let go.</summary>
     public bool GetButtonUp(string name) => !ButtonState(name, _current) && ButtonState(name, _previous);
 
     /// <summary>True when any key or gamepad button went down this frame.</summary>
