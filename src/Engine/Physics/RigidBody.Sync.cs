@@ -66,6 +66,7 @@ public sealed partial class RigidBody
     private void Teleport(Vector3 position, Quaternion rotation)
     {
         PlaceBody(position, rotation);
+        foreach (var wheel in Wheels) wheel.ForgetGround();
         _previousPosition = position;
         _previousRotation = rotation;
         _writtenLocalPosition = Transform.LocalPosition;

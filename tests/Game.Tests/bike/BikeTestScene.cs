@@ -18,7 +18,7 @@ internal sealed class BikeTestScene : IDisposable
     public const float Step = 0.02f;
 
     public BikeTestScene(int bikeIndex = 0, Action<BikeControl.BikeSetting>? tune = null, Action<Scene>? extra = null, bool touch = true,
-        ScriptedInputSource? input = null)
+        ScriptedInputSource? input = null, Vector3 spawn = default, float heading = 0f)
     {
         BikeCamera._instance = null;
         var definition = BikeCatalog.All[bikeIndex];
@@ -37,7 +37,7 @@ internal sealed class BikeTestScene : IDisposable
             ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
             ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 6000f);
             extra?.Invoke(scene);
-            BikeObject = BikeBuilder.Build(scene, definition, Vector3.Zero, 0f);
+            BikeObject = BikeBuilder.Build(scene, definition, spawn, heading);
         });
         Game.Start("Ride");
         Control = BikeObject.GetComponent<BikeControl>()!;

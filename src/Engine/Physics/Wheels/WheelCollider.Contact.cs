@@ -15,9 +15,16 @@ public sealed partial class WheelCollider
     internal float ForwardSlipValue, SidewaysSlipValue;
     internal float ForwardBias, SidewaysBias, ForwardGravity, SidewaysGravity;
     internal bool IsGroundedThisStep, WasGrounded;
-    internal float PreviousCompression;
+    internal float PreviousCompression, CompressionRate;
     internal bool Holding;
     internal bool HasAnchor;
     internal Vector3 Anchor;
-    internal float AnchorSpin;
+    internal float RolledSinceAnchor; // metres the tyre surface rolled since the spot was taken
+
+    /// <summary>After its body was placed somewhere: the old spot and the last compression mean nothing there.</summary>
+    internal void ForgetGround()
+    {
+        HasAnchor = false;
+        WasGrounded = false;
+    }
 }

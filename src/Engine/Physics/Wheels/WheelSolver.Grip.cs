@@ -5,20 +5,31 @@ namespace MotoStunt.Engine.Physics;
 internal static partial class WheelSolver
 {
     /// <summary>
+    /// How fast the suspension compresses: between steps while the wheel stays down (so a resting
+    /// wheel feels no damping), or from the approach speed on touching down. Taken for every wheel
+    /// before any of them pushes, so one wheel's spring is not read as another's landing speed.
+    /// </summary>
+    private static void MeasureCompressionRate(in BodyState state, WheelCollider wheel, float dt)
+    {
+        wheel.Arm = wheel.ContactPoint - state.Centre;
+        wheel.CompressionRate = wheel.WasGrounded
+            ? (MathF.Min(wheel.Compression, wheel.SuspensionDistance) - wheel.PreviousCompression) / dt
+            : -Vector3.Dot(state.PointVelocity(wheel.Arm) - wheel.GroundVelocity, wheel.SuspensionAxis);
+    }
+
+    /// <summary>
     /// Spring and damper push along the suspension axis at the contact; the ground never pulls. The
-    /// damper works on the compression rate between steps (so a resting wheel feels no damping) and
-    /// never does more in a step than stop the compressing or extending.
+    /// damper never does more in a step than stop the compressing or extending.
     /// </summary>
     private static void Suspend(ref BodyState state, WheelCollider wheel, float dt)
     {
         var axis = wheel.SuspensionAxis;
-        var arm = wheel.ContactPoint - state.Centre;
-        wheel.Arm = arm;
+        var arm = wheel.Arm;
         var travel = wheel.SuspensionDistance;
         var spring = wheel.SuspensionSpring;
         var compression = MathF.Min(wheel.Compression, travel);
         var closing = Vector3.Dot(state.PointVelocity(arm) - wheel.GroundVelocity, axis);
-        var rate = wheel.WasGrounded ? (compression - wheel.PreviousCompression) / dt : -closing;
+        var rate = wheel.CompressionRate;
         var inverseMass = state.InverseMassAlong(arm, axis);
         var effectiveMass = inverseMass > 1e-12f ? 1f / inverseMass : 0f;
         var damping = MathF.Max(0f, spring.Damper) * rate * dt;
@@ -65,11 +76,11 @@ internal static partial class WheelSolver
             {
                 wheel.HasAnchor = true;
                 wheel.Anchor = wheel.ContactPoint;
-                wheel.AnchorSpin = wheel.SpinAngle;
+                wheel.RolledSinceAnchor = 0f;
             }
             var drift = wheel.ContactPoint - wheel.Anchor;
-            wheel.ForwardBias = DriftCorrection * (Vector3.Dot(drift, wheel.ForwardDir) - (wheel.SpinAngle - wheel.AnchorSpin) * wheel.Radius) / dt;
-            wheel.SidewaysBias = DriftCorrection * Vector3.Dot(drift, wheel.SidewaysDir) / dt;
+            wheel.ForwardBias = DriftBias(Vector3.Dot(drift, wheel.ForwardDir) - wheel.RolledSinceAnchor, dt);
+            wheel.SidewaysBias = DriftBias(Vector3.Dot(drift, wheel.SidewaysDir), dt);
         }
         else
         {
@@ -82,6 +93,11 @@ internal static partial class WheelSolver
         wheel.ForwardGravity = Vector3.Dot(gravityStep, wheel.ForwardDir);
         wheel.SidewaysGravity = Vector3.Dot(gravityStep, wheel.SidewaysDir);
     }
+
+    // The held spot is taken back gently: with a very grippy tyre nothing else limits the impulse
+    // that chases it, so an unbounded correction would launch the body.
+    private static float DriftBias(float drift, float dt) =>
+        Math.Clamp(DriftCorrection * drift / dt, -MaxDriftCorrection, MaxDriftCorrection);
 
     /// <summary>
     /// One pass of brake, rolling grip and side grip, each clamped to its limit (accumulated impulses);
@@ -142,6 +158,8 @@ internal static partial class WheelSolver
     private static void Finish(WheelCollider wheel, float dt)
     {
         wheel.SpinAngle = Mathf.Repeat(wheel.SpinAngle + wheel.AngularVelocity * dt, 2f * MathF.PI);
+        // Counted apart from the wrapped spin angle: a wrap would read as a turn of drift.
+        if (wheel.HasAnchor) wheel.RolledSinceAnchor += wheel.AngularVelocity * dt * wheel.Radius;
         wheel.WasGrounded = wheel.IsGroundedThisStep;
         wheel.PreviousCompression = wheel.Compression;
         if (!wheel.IsGroundedThisStep) return;

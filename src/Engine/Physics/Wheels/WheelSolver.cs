@@ -13,11 +13,12 @@ namespace MotoStunt.Engine.Physics;
 internal static partial class WheelSolver
 {
     private const int Passes = 4;
-    private const float MinSpeed = 0.5f;        // m/s: slip denominators never fall below this
-    private const float HoldBelowSpeed = 2f;    // m/s: below this the tyre may hold its spot
-    private const float HoldBelowSlide = 0.5f;  // m/s: contact sliding slower than this is held
-    private const float DriftCorrection = 0.2f; // share of a held tyre's drift taken back per substep
-    private const float MaxPushOut = 1f;        // m/s: fastest a bottomed-out wheel lifts its body back
+    private const float MinSpeed = 0.5f;           // m/s: slip denominators never fall below this
+    private const float HoldBelowSpeed = 2f;       // m/s: below this the tyre may hold its spot
+    private const float HoldBelowSlide = 0.5f;     // m/s: contact sliding slower than this is held
+    private const float DriftCorrection = 0.2f;    // share of a held tyre's drift taken back per substep
+    private const float MaxDriftCorrection = 0.1f; // m/s: fastest a held tyre is pulled back to its spot
+    private const float MaxPushOut = 1f;           // m/s: fastest a bottomed-out wheel lifts its body back
 
     private struct BodyState
     {
@@ -75,9 +76,11 @@ internal static partial class WheelSolver
         foreach (var wheel in wheels)
         {
             wheel.IsGroundedThisStep = Sense(system, body, wheel, origin, rotation);
-            if (wheel.IsGroundedThisStep) Suspend(ref state, wheel, dt);
+            if (wheel.IsGroundedThisStep) MeasureCompressionRate(state, wheel, dt);
             wheel.AngularVelocity += Finite(wheel.MotorTorque) * dt / wheel.Inertia;
         }
+        foreach (var wheel in wheels)
+            if (wheel.IsGroundedThisStep) Suspend(ref state, wheel, dt);
         foreach (var wheel in wheels) PrepareGrip(ref state, wheel, gravityStep, dt);
         for (var pass = 0; pass < Passes; pass++)
             foreach (var wheel in wheels) SolveGrip(ref state, wheel);
