@@ -14,17 +14,24 @@ public class WheelRestTests
         return cases;
     }
 
-    [Theory]
-    [MemberData(nameof(StiffnessHeadingAndPlace))]
-    public void RestingTwoWheelerStaysPutWhateverTheGripStiffness(float stiffness, float heading, float x)
+    private static (PhysicsScene Scene, TestTwoWheeler Bike) TwoWheelerAtRest(float stiffness, float heading = 0f, float x = 0f)
     {
         TestTwoWheeler bike = null!;
-        using var scene = PhysicsScene.Build(s =>
+        var scene = PhysicsScene.Build(s =>
         {
             PhysicsScene.Ground(s, size: 400f);
             bike = TestTwoWheeler.Build(s, new Vector3(x, TestTwoWheeler.RestHeight, 0f), heading);
             bike.SetStiffness(stiffness);
         });
+        return (scene, bike);
+    }
+
+    [Theory]
+    [MemberData(nameof(StiffnessHeadingAndPlace))]
+    public void RestingTwoWheelerStaysPutWhateverTheGripStiffness(float stiffness, float heading, float x)
+    {
+        var (scene, bike) = TwoWheelerAtRest(stiffness, heading, x);
+        using var _ = scene;
         var start = bike.Body.Position;
         // Tyres push along the ground: watch the speed along it at every step.
         var fastest = 0f;
@@ -48,13 +55,8 @@ public class WheelRestTests
     [InlineData(1000f)]
     public void RestingTwoWheelerPutElsewhereStaysAtItsNewSpot(float stiffness)
     {
-        TestTwoWheeler bike = null!;
-        using var scene = PhysicsScene.Build(s =>
-        {
-            PhysicsScene.Ground(s, size: 400f);
-            bike = TestTwoWheeler.Build(s, new Vector3(0f, TestTwoWheeler.RestHeight, 0f), 0f);
-            bike.SetStiffness(stiffness);
-        });
+        var (scene, bike) = TwoWheelerAtRest(stiffness);
+        using var _ = scene;
         scene.Seconds(1f);
         var spot = bike.Body.Transform.Position + new Vector3(3f, 0f, -2f);
         bike.Body.Transform.Position = spot;
@@ -69,13 +71,8 @@ public class WheelRestTests
     [InlineData(1000f)]
     public void HeldTyresPullTheirBodyBackGentlyWhateverTheStiffness(float stiffness)
     {
-        TestTwoWheeler bike = null!;
-        using var scene = PhysicsScene.Build(s =>
-        {
-            PhysicsScene.Ground(s, size: 400f);
-            bike = TestTwoWheeler.Build(s, new Vector3(0f, TestTwoWheeler.RestHeight, 0f), 0f);
-            bike.SetStiffness(stiffness);
-        });
+        var (scene, bike) = TwoWheelerAtRest(stiffness);
+        using var _ = scene;
         scene.Seconds(1f);
         // Moved as part of its motion, the body keeps its tyres' spots a metre behind it.
         bike.Body.MovePosition(bike.Body.Position + new Vector3(0f, 0f, 1f));
