@@ -15,7 +15,7 @@ namespace MotoStunt.Engine;
 /// destroyed (after OnDisable), if Awake ran.</item>
 /// </list>
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private bool _enabled = true;
     internal bool Awoken;
@@ -95,14 +95,13 @@ public abstract class Component
         {
             Awoken = true;
             SceneObject.Scene.Host.Register(this);
-            Awake();
+            Call(ComponentCall.Awake);
             // Awake may have destroyed or deactivated the object; that call already settled our state.
             if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;
         }
         var shouldBeLive = objectActive && _enabled && Awoken && !DestroyRequested && SceneObject.ActiveInHierarchy;
         if (shouldBeLive == Live) return;
         Live = shouldBeLive;
-        if (Live) OnEnable();
-        else OnDisable();
+        Call(Live ? ComponentCall.OnEnable : ComponentCall.OnDisable);
     }
 }

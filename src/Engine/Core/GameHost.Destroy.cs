@@ -78,7 +78,7 @@ public sealed partial class GameHost
         component.DestroyRequested = true;
         component.RefreshLiveState();
         component.IsDestroyed = true;
-        if (component.Awoken) component.OnDestroy();
+        if (component.Awoken) component.Call(ComponentCall.OnDestroy);
         _componentsRemoved = true;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class GameHost
             RunStarts();
             var count = _components.Count;
             for (var i = 0; i < count; i++)
-                if (_components[i].Live) _components[i].FixedUpdate();
+                if (_components[i].Live) _components[i].Call(ComponentCall.FixedUpdate);
             for (var i = 0; i < _systems.Count; i++) _systems[i].OnFixedStep(Clock.FixedDeltaTime);
             Clock.EndFixedStep();
         }
@@ -33,12 +33,12 @@ public sealed partial class GameHost
         RunStarts();
         var updateCount = _components.Count;
         for (var i = 0; i < updateCount; i++)
-            if (_components[i].Live && _components[i].Started) _components[i].Update();
+            if (_components[i].Live && _components[i].Started) _components[i].Call(ComponentCall.Update);
         Scheduler.Run();
         for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterUpdate();
         var lateCount = _components.Count;
         for (var i = 0; i < lateCount; i++)
-            if (_components[i].Live && _components[i].Started) _components[i].LateUpdate();
+            if (_components[i].Live && _components[i].Started) _components[i].Call(ComponentCall.LateUpdate);
         for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterLateUpdate();
         for (var i = 0; i < _systems.Count; i++) _systems[i].OnRender(_fixedSteps.Alpha);
 
@@ -55,7 +55,7 @@ public sealed partial class GameHost
             var component = _components[i];
             if (component.Started || !component.Live) continue;
             component.Started = true;
-            component.Start();
+            component.Call(ComponentCall.Start);
         }
     }
 }

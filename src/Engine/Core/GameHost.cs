@@ -74,7 +74,7 @@ public sealed partial class GameHost : IDisposable
     public void SetApplicationPaused(bool paused)
     {
         for (var i = 0; i < _components.Count; i++)
-            if (_components[i].Live) _components[i].OnApplicationPause(paused);
+            if (_components[i].Live) _components[i].Call(paused ? ComponentCall.PauseOn : ComponentCall.PauseOff);
     }
 
     /// <summary>First matching component in the present scene or among the survivors.</summary>

@@ -100,20 +100,50 @@ public sealed partial class PhysicsSystem
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ITriggerEnterHandler handler && components[i].IsActiveAndEnabled) handler.OnTriggerEnter(other);
+            if (components[i] is ITriggerEnterHandler handler && components[i].IsActiveAndEnabled)
+            {
+                try
+                {
+                    handler.OnTriggerEnter(other);
+                }
+                catch (Exception exception)
+                {
+                    components[i].Fail(nameof(ITriggerEnterHandler.OnTriggerEnter), exception);
+                }
+            }
     }
 
     private static void SendTriggerExit(SceneObject target, Collider other)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ITriggerExitHandler handler && components[i].IsActiveAndEnabled) handler.OnTriggerExit(other);
+            if (components[i] is ITriggerExitHandler handler && components[i].IsActiveAndEnabled)
+            {
+                try
+                {
+                    handler.OnTriggerExit(other);
+                }
+                catch (Exception exception)
+                {
+                    components[i].Fail(nameof(ITriggerExitHandler.OnTriggerExit), exception);
+                }
+            }
     }
 
     private static void SendCollision(SceneObject target, Collision collision)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ICollisionEnterHandler handler && components[i].IsActiveAndEnabled) handler.OnCollisionEnter(collision);
+            if (components[i] is ICollisionEnterHandler handler && components[i].IsActiveAndEnabled)
+            {
+                try
+                {
+                    handler.OnCollisionEnter(collision);
+                }
+                catch (Exception exception)
+                {
+                    components[i].Fail(nameof(ICollisionEnterHandler.OnCollisionEnter), exception);
+                }
+            }
     }
 }

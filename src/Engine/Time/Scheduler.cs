@@ -62,8 +62,22 @@ internal sealed class Scheduler
     {
         var sequence = new Sequence(owner, routine);
         _sequences.Add(sequence);
-        sequence.Resume(_clock);
+        Resume(sequence, whenDue: false);
         return sequence;
+    }
+
+    /// <summary>A sequence that throws (or whose wait condition throws) stops; its owner is switched off.</summary>
+    private void Resume(Sequence sequence, bool whenDue)
+    {
+        try
+        {
+            if (!whenDue || sequence.IsDue(_clock)) sequence.Resume(_clock);
+        }
+        catch (Exception exception)
+        {
+            sequence.Stop();
+            sequence.Owner.Fail("sequence", exception);
+        }
     }
 
     public void StopSequences(Component owner)
@@ -95,7 +109,7 @@ internal sealed class Scheduler
         {
             var sequence = _sequences[i];
             if (sequence.IsRunning && sequence.Owner.IsDestroyed) sequence.Stop();
-            if (sequence.IsRunning && sequence.IsDue(_clock)) sequence.Resume(_clock);
+            if (sequence.IsRunning) Resume(sequence, whenDue: true);
         }
         _sequences.RemoveAll(static s => !s.IsRunning);
     }
@@ -122,7 +136,16 @@ internal sealed class Scheduler
                 call.Due += MathF.Max(call.Interval, 1e-4f);
                 _calls[i] = call;
             }
-            call.Action();
+            try
+            {
+                call.Action();
+            }
+            catch (Exception exception)
+            {
+                // A repeating call that threw would throw again every interval: it ends here.
+                Cancel(call.Owner, call.Action);
+                call.Owner.Fail("timed call " + call.Action.Method.Name, exception);
+            }
         }
     }
 }

@@ -140,6 +140,17 @@ public sealed partial class UiSystem
         if (target is null || target.IsDestroyed) return;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is T handler && components[i].IsActiveAndEnabled) call(handler, data);
+            if (components[i] is T handler && components[i].IsActiveAndEnabled)
+            {
+                // A click handler runs game code (page changes, purchases): a fault there must not end the frame.
+                try
+                {
+                    call(handler, data);
+                }
+                catch (Exception exception)
+                {
+                    components[i].Fail(typeof(T).Name, exception);
+                }
+            }
     }
 }
