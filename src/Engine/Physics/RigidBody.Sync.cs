@@ -10,27 +10,6 @@ public sealed partial class RigidBody
     private Quaternion _previousRotation = Quaternion.Identity, _currentRotation = Quaternion.Identity;
     private Vector3 _writtenLocalPosition;
     private Quaternion _writtenLocalRotation;
-    private bool _movePositionPending, _moveRotationPending, _kinematicMoved;
-    private Vector3 _movePosition;
-    private Quaternion _moveRotation;
-
-    /// <summary>
-    /// Moves the body to a world position at the next step. A kinematic body travels there during
-    /// the step (pushing what is in the way); a dynamic body is placed there, keeping its velocity.
-    /// </summary>
-    public void MovePosition(Vector3 position)
-    {
-        _movePosition = position;
-        _movePositionPending = true;
-    }
-
-    /// <summary>Turns the body to a world rotation at the next step; see <see cref="MovePosition"/>. The last call before a step wins.</summary>
-    public void MoveRotation(Quaternion rotation)
-    {
-        _moveRotation = Quaternion.Normalize(rotation);
-        _moveRotationPending = true;
-    }
-
     private const float SleepSpeed = 0.05f;        // m/s
     private const float SleepAngularSpeed = 0.05f; // rad/s
 
@@ -103,7 +82,11 @@ public sealed partial class RigidBody
             body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
             if (_isKinematic) body.Velocity = body.AngularVelocity = default;
         }
-        if (TransformMovedByGameCode || (_isKinematic && (Transform.Position != _currentPosition || Transform.Rotation != _currentRotation)))
+        var rotationStands = MoveRotationStands;
+        var positionStands = MovePositionStands;
+        _moveRotationPending &= rotationStands;
+        _movePositionPending &= positionStands;
+        if (TeleportPending)
             Teleport(Transform.Position, Transform.Rotation);
         if (_moveRotationPending)
         {

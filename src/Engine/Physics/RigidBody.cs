@@ -101,11 +101,27 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    /// <summary>World position of the object's origin after the last physics step.</summary>
-    public Vector3 Position => Body is null ? Transform.Position : ObjectPosition(Body.Position.ToN(), Body.Orientation.ToN());
+    /// <summary>
+    /// World position of the object's origin: where the next step starts from. That is the last
+    /// step's pose unless a move is waiting for the step (a <see cref="MovePosition"/> call, or the
+    /// Transform moved by game code, whichever came last), in which case it is the waiting position.
+    /// </summary>
+    public Vector3 Position =>
+        Body is null ? Transform.Position
+        : MovePositionStands ? _movePosition
+        : TeleportPending ? Transform.Position
+        : ObjectPosition(Body.Position.ToN(), Body.Orientation.ToN());
 
-    /// <summary>World rotation of the object after the last physics step.</summary>
-    public Quaternion Rotation => Body is null ? Transform.Rotation : Body.Orientation.ToN();
+    /// <summary>
+    /// World rotation of the object: where the next step starts from, including a waiting
+    /// <see cref="MoveRotation"/> or a rotation game code gave the Transform; see <see cref="Position"/>.
+    /// Code that turns the body by a correction each frame reads this, so it never undoes a turn still waiting.
+    /// </summary>
+    public Quaternion Rotation =>
+        Body is null ? Transform.Rotation
+        : MoveRotationStands ? _moveRotation
+        : TeleportPending ? Transform.Rotation
+        : Body.Orientation.ToN();
 
     /// <summary>Centre of mass in world space.</summary>
     public Vector3 WorldCenterOfMass => Position + Vector3.Transform(CenterOfMass, Rotation);
