@@ -29,5 +29,15 @@ public sealed class AudioClip
     /// <summary>Length in seconds at pitch 1.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
+    /// <summary>Kept for the whole run by a shared cache (the sound library): no scene owns it.</summary>
+    public bool RunLong { get; private set; }
+
+    /// <summary>Declares the clip part of a run-long cache; returns it for use in initialisers.</summary>
+    public AudioClip KeepForRun()
+    {
+        RunLong = true;
+        return this;
+    }
+
     public override string ToString() => $"AudioClip '{Name}' ({Length:0.00} s, {Channels} ch)";
 }

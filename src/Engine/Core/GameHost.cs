@@ -87,6 +87,7 @@ public sealed partial class GameHost : IDisposable
 
     public void Dispose()
     {
+        Scenes.ReleaseAll();
         foreach (var system in _systems) system.OnShutdown();
         if (Current == this) Current = null;
     }

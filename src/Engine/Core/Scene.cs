@@ -13,6 +13,7 @@ public sealed class Scene
         Host = host;
         Name = name;
         BuildIndex = buildIndex;
+        Resources = new SceneResources(name);
     }
 
     public GameHost Host { get; }
@@ -21,6 +22,12 @@ public sealed class Scene
     public int BuildIndex { get; }
     public bool IsLive { get; private set; }
     public IReadOnlyList<SceneObject> RootObjects => _roots;
+
+    /// <summary>
+    /// What this scene's builders and components made for it; released when the scene is switched
+    /// away. For example <c>scene.Resources.Own(texture)</c> or <c>Set(scene.Resources.Own(mesh), material)</c>.
+    /// </summary>
+    public SceneResources Resources { get; }
 
     /// <summary>Creates an object in this scene, as a root or under parent.</summary>
     public SceneObject CreateObject(string name, Transform? parent = null, bool active = true)

@@ -72,7 +72,8 @@ public sealed class SceneManager
         }
         var definition = _buildList[index];
         var scene = new Scene(_host, definition.Name, index);
-        // A newer request replaces one still being built, as the last caller wins.
+        // A newer request replaces one still being built, as the last caller wins; the one dropped never goes live.
+        _pending?.Scene.Resources.Release();
         _pending = new SceneLoadOperation(scene, definition.Build(scene));
         return _pending;
     }
@@ -109,11 +110,20 @@ public sealed class SceneManager
         SwitchTo(operation);
     }
 
+    /// <summary>The host is going away: every scene frees what it still owns, survivors included.</summary>
+    internal void ReleaseAll()
+    {
+        _pending?.Scene.Resources.Release();
+        Active.Resources.Release();
+        Survivors.Resources.Release();
+    }
+
     private void SwitchTo(SceneLoadOperation operation)
     {
         var old = Active;
         _host.DestroySceneNow(old);
         old.GoDead();
+        old.Resources.Release();
         Active = operation.Scene;
         _host.Clock.MarkSceneLoaded();
         _host.ResetFixedSteps();

@@ -124,4 +124,24 @@ public partial class Mesh
         Gpu?.Release();
         Gpu = null;
     }
+
+    /// <summary>Kept for the whole run by a shared cache (bike and rider parts): no scene owns or frees it.</summary>
+    public bool RunLong { get; private set; }
+
+    /// <summary>Declares the mesh part of a run-long cache; returns it for use in initialisers.</summary>
+    public Mesh KeepForRun()
+    {
+        RunLong = true;
+        return this;
+    }
+
+    /// <summary>Set when the scene that owned the mesh was switched away; its GPU copy is gone.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Frees the GPU copy for good: the owning scene is gone and the mesh is not drawn again.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        ReleaseGpu();
+    }
 }

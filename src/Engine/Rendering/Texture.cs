@@ -49,6 +49,16 @@ public sealed class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Kept for the whole run by a shared cache (art library, UI art): no scene owns or frees it.</summary>
+    public bool RunLong { get; private set; }
+
+    /// <summary>Declares the texture part of a run-long cache; returns it for use in initialisers.</summary>
+    public Texture KeepForRun()
+    {
+        RunLong = true;
+        return this;
+    }
+
     public void MarkChanged() => Version++;
 
     /// <summary>Replaces all pixels with bytes of the same size.</summary>

@@ -27,7 +27,7 @@ public static class UiArt
     {
         var texture = new Texture(1, height, new byte[height * 4], "Gradient") { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
         for (var y = 0; y < height; y++) texture.SetPixel(0, y, Color.Lerp(top, bottom, y / (height - 1f)));
-        return Sprite.Create(texture);
+        return Sprite.Create(texture.KeepForRun());
     }
 
     private static Sprite MakeRounded(int size, float radius)
@@ -42,6 +42,6 @@ public static class UiArt
             var outside = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
             texture.SetPixel(x, y, Color.White.WithAlpha(Mathf.Clamp01(0.5f - outside)));
         }
-        return Sprite.Create(texture, border: new Vector4(radius + 2f));
+        return Sprite.Create(texture.KeepForRun(), border: new Vector4(radius + 2f));
     }
 }

@@ -9,18 +9,18 @@ namespace MotoStunt.Game;
 /// </summary>
 public static class ArtLibrary
 {
-    private static readonly Lazy<Texture> _wood = new(() => SurfaceTextures.Wood());
-    private static readonly Lazy<Texture> _darkWood = new(() => SurfaceTextures.Wood(seed: 8, tint: new Color(0.36f, 0.24f, 0.15f)));
-    private static readonly Lazy<Texture> _asphalt = new(() => SurfaceTextures.Asphalt());
-    private static readonly Lazy<Texture> _metal = new(() => SurfaceTextures.Metal());
-    private static readonly Lazy<Texture> _concrete = new(() => SurfaceTextures.Concrete());
-    private static readonly Lazy<Texture> _checker = new(() => SurfaceTextures.Checker());
-    private static readonly Lazy<Texture> _water = new(() => SurfaceTextures.Water());
-    private static readonly Lazy<Texture> _grass = new(() => SurfaceTextures.Grass());
-    private static readonly Lazy<Texture> _brick = new(() => WellTextures.Brick());
-    private static readonly Lazy<Texture> _stone = new(() => WellTextures.Stone());
-    private static readonly Lazy<Texture> _mossyStone = new(() => WellTextures.MossyStone());
-    private static readonly Lazy<Texture> _softBlob = new(() => ParticleSprites.SoftPuff(64));
+    private static readonly Lazy<Texture> _wood = KeptForRun.Texture(() => SurfaceTextures.Wood());
+    private static readonly Lazy<Texture> _darkWood = KeptForRun.Texture(() => SurfaceTextures.Wood(seed: 8, tint: new Color(0.36f, 0.24f, 0.15f)));
+    private static readonly Lazy<Texture> _asphalt = KeptForRun.Texture(() => SurfaceTextures.Asphalt());
+    private static readonly Lazy<Texture> _metal = KeptForRun.Texture(() => SurfaceTextures.Metal());
+    private static readonly Lazy<Texture> _concrete = KeptForRun.Texture(() => SurfaceTextures.Concrete());
+    private static readonly Lazy<Texture> _checker = KeptForRun.Texture(() => SurfaceTextures.Checker());
+    private static readonly Lazy<Texture> _water = KeptForRun.Texture(() => SurfaceTextures.Water());
+    private static readonly Lazy<Texture> _grass = KeptForRun.Texture(() => SurfaceTextures.Grass());
+    private static readonly Lazy<Texture> _brick = KeptForRun.Texture(() => WellTextures.Brick());
+    private static readonly Lazy<Texture> _stone = KeptForRun.Texture(() => WellTextures.Stone());
+    private static readonly Lazy<Texture> _mossyStone = KeptForRun.Texture(() => WellTextures.MossyStone());
+    private static readonly Lazy<Texture> _softBlob = KeptForRun.Texture(() => ParticleSprites.SoftPuff(64));
 
     public static Texture Wood => _wood.Value;
     public static Texture DarkWood => _darkWood.Value;

@@ -16,18 +16,18 @@ internal static class BikeMeshes
     public static readonly Vector3 RearAxle = new(0f, WheelRadius, -0.68f);
     public static readonly Vector3 SteeringHead = new(0f, 1.0f, 0.5f);
 
-    private static readonly Lazy<Mesh> _paint = new(BuildPaint);
-    private static readonly Lazy<Mesh> _frame = new(BuildFrame);
-    private static readonly Lazy<Mesh> _engine = new(BuildEngine);
-    private static readonly Lazy<Mesh> _seat = new(() => Shapes.BevelledBox(new Vector3(0.28f, 0.09f, 0.56f), 0.035f));
-    private static readonly Lazy<Mesh> _chrome = new(BuildChrome);
-    private static readonly Lazy<Mesh> _fork = new(BuildFork);
-    private static readonly Lazy<Mesh> _tyre = new(() => Shapes.Tyre(WheelRadius, 0.16f, 0.25f, 24));
-    private static readonly Lazy<Mesh> _rim = new(() => Shapes.Rim(0.25f, 0.11f, spokes: 5, segments: 20));
-    private static readonly Lazy<Mesh> _lamp = new(() => Shapes.Cylinder(0.075f, 0.06f, 12));
-    private static readonly Lazy<Mesh> _tailLamp = new(() => Shapes.BevelledBox(new Vector3(0.16f, 0.05f, 0.04f), 0.012f));
-    private static readonly Lazy<Mesh> _shadow = new(() => Shapes.Grid(1f, 1));
-    private static readonly Lazy<Mesh> _beacon = new(() => Shapes.Capsule(0.045f, 0.14f, 8, 6));
+    private static readonly Lazy<Mesh> _paint = KeptForRun.Mesh(BuildPaint);
+    private static readonly Lazy<Mesh> _frame = KeptForRun.Mesh(BuildFrame);
+    private static readonly Lazy<Mesh> _engine = KeptForRun.Mesh(BuildEngine);
+    private static readonly Lazy<Mesh> _seat = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.28f, 0.09f, 0.56f), 0.035f));
+    private static readonly Lazy<Mesh> _chrome = KeptForRun.Mesh(BuildChrome);
+    private static readonly Lazy<Mesh> _fork = KeptForRun.Mesh(BuildFork);
+    private static readonly Lazy<Mesh> _tyre = KeptForRun.Mesh(() => Shapes.Tyre(WheelRadius, 0.16f, 0.25f, 24));
+    private static readonly Lazy<Mesh> _rim = KeptForRun.Mesh(() => Shapes.Rim(0.25f, 0.11f, spokes: 5, segments: 20));
+    private static readonly Lazy<Mesh> _lamp = KeptForRun.Mesh(() => Shapes.Cylinder(0.075f, 0.06f, 12));
+    private static readonly Lazy<Mesh> _tailLamp = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.16f, 0.05f, 0.04f), 0.012f));
+    private static readonly Lazy<Mesh> _shadow = KeptForRun.Mesh(() => Shapes.Grid(1f, 1));
+    private static readonly Lazy<Mesh> _beacon = KeptForRun.Mesh(() => Shapes.Capsule(0.045f, 0.14f, 8, 6));
 
     public static Mesh Paint => _paint.Value;
     public static Mesh Frame => _frame.Value;

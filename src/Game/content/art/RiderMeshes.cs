@@ -9,17 +9,17 @@ internal static class RiderMeshes
 {
     public const float UpperArm = 0.29f, LowerArm = 0.27f, UpperLeg = 0.42f, LowerLeg = 0.42f, SpineLength = 0.46f;
 
-    private static readonly Lazy<Mesh> _pelvis = new(() => Shapes.BevelledBox(new Vector3(0.32f, 0.16f, 0.22f), 0.05f));
-    private static readonly Lazy<Mesh> _torso = new(BuildTorso);
-    private static readonly Lazy<Mesh> _upperArm = new(() => Limb(UpperArm, 0.055f));
-    private static readonly Lazy<Mesh> _lowerArm = new(() => Limb(LowerArm, 0.048f));
-    private static readonly Lazy<Mesh> _upperLeg = new(() => Limb(UpperLeg, 0.075f));
-    private static readonly Lazy<Mesh> _lowerLeg = new(() => Limb(LowerLeg, 0.062f));
-    private static readonly Lazy<Mesh> _hand = new(() => Shapes.BevelledBox(new Vector3(0.08f, 0.1f, 0.05f), 0.02f));
-    private static readonly Lazy<Mesh> _foot = new(BuildFoot);
-    private static readonly Lazy<Mesh> _helmet = new(() => Shapes.Sphere(0.15f, 16, 12));
-    private static readonly Lazy<Mesh> _visor = new(BuildVisor);
-    private static readonly Lazy<Mesh> _stripe = new(() => Shapes.BevelledBox(new Vector3(0.05f, 0.3f, 0.235f), 0.012f));
+    private static readonly Lazy<Mesh> _pelvis = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.32f, 0.16f, 0.22f), 0.05f));
+    private static readonly Lazy<Mesh> _torso = KeptForRun.Mesh(BuildTorso);
+    private static readonly Lazy<Mesh> _upperArm = KeptForRun.Mesh(() => Limb(UpperArm, 0.055f));
+    private static readonly Lazy<Mesh> _lowerArm = KeptForRun.Mesh(() => Limb(LowerArm, 0.048f));
+    private static readonly Lazy<Mesh> _upperLeg = KeptForRun.Mesh(() => Limb(UpperLeg, 0.075f));
+    private static readonly Lazy<Mesh> _lowerLeg = KeptForRun.Mesh(() => Limb(LowerLeg, 0.062f));
+    private static readonly Lazy<Mesh> _hand = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.08f, 0.1f, 0.05f), 0.02f));
+    private static readonly Lazy<Mesh> _foot = KeptForRun.Mesh(BuildFoot);
+    private static readonly Lazy<Mesh> _helmet = KeptForRun.Mesh(() => Shapes.Sphere(0.15f, 16, 12));
+    private static readonly Lazy<Mesh> _visor = KeptForRun.Mesh(BuildVisor);
+    private static readonly Lazy<Mesh> _stripe = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.05f, 0.3f, 0.235f), 0.012f));
 
     public static Mesh Pelvis => _pelvis.Value;
     public static Mesh Torso => _torso.Value;

@@ -140,6 +140,6 @@ public static class RidingHudBuilder
             rgba[i + 2] = Color.ToByte(c.B);
             rgba[i + 3] = Color.ToByte(c.A);
         }
-        return new Texture(size, size, rgba, name);
+        return new Texture(size, size, rgba, name).KeepForRun();
     }
 }

@@ -74,7 +74,7 @@ public static class SoundLibrary
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips =
-        Makers.ToDictionary(pair => pair.Key, pair => new Lazy<AudioClip>(pair.Value, LazyThreadSafetyMode.ExecutionAndPublication));
+        Makers.ToDictionary(pair => pair.Key, pair => new Lazy<AudioClip>(() => pair.Value().KeepForRun(), LazyThreadSafetyMode.ExecutionAndPublication));
 
     private static int _preparing;
 
