@@ -26,10 +26,8 @@ internal static class GameRunner
         var store = SqliteSettingsStore.Open(folders.SettingsDatabasePath);
         try
         {
-            GameSettings.Store = store;
-            LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
             if (settings.DumpSoundsDir is { } soundsDir) return SoundDump.WriteAll(soundsDir);
-            return settings.Headless ? RunHeadless(settings, folders) : RunWindowed(settings, folders);
+            return settings.Headless ? RunHeadless(settings, folders, store) : RunWindowed(settings, folders, store);
         }
         finally
         {
@@ -37,9 +35,9 @@ internal static class GameRunner
         }
     }
 
-    private static int RunHeadless(RunSettings settings, DataFolders folders)
+    private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store)
     {
-        using var host = CreateHost(settings, folders);
+        using var host = CreateHost(settings, folders, store);
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
@@ -47,7 +45,7 @@ internal static class GameRunner
         return 0;
     }
 
-    private static int RunWindowed(RunSettings settings, DataFolders folders)
+    private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store)
     {
         RaylibWindow window;
         try
@@ -62,7 +60,7 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            using (var host = CreateHost(settings, folders, WindowSystems.Add))
+            using (var host = CreateHost(settings, folders, store, WindowSystems.Add))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 WindowLoop.Run(host, window, settings, stats);
@@ -72,10 +70,15 @@ internal static class GameRunner
         return 0;
     }
 
-    /// <summary>Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.</summary>
-    private static GameHost CreateHost(RunSettings settings, DataFolders folders, Action<GameHost>? addWindowSystems = null)
+    /// <summary>
+    /// The stored settings and launch options belong to the host, so they are set once it exists.
+    /// Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.
+    /// </summary>
+    private static GameHost CreateHost(RunSettings settings, DataFolders folders, ISettingsStore store, Action<GameHost>? addWindowSystems = null)
     {
         var host = new GameHost();
+        GameSettings.Store = store;
+        LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
         addWindowSystems?.Invoke(host);
         GameBootstrap.Configure(host);
         DeviceSetup.Configure(host, settings, folders);

@@ -5,8 +5,9 @@ using MotoStunt.Game;
 namespace MotoStunt.Game.Tests;
 
 /// <summary>
-/// A headless game for one test: fresh stored settings, no live instances left over from other
-/// tests, and two scenes ("First", "Second") whose content the test builds.
+/// A headless game for one test: fresh stored settings, and two scenes ("First", "Second") whose
+/// content the test builds. Live instances and the game's other host statics start empty in every
+/// host and go with it on dispose, so nothing is left over from other tests.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -15,12 +16,6 @@ public sealed class TestGame : IDisposable
     {
         GameSettings.Store = Settings;
         configure?.Invoke(Host);
-        AdScript._instance = null;
-        ExternalInterfaceHandler.mInstance = null;
-        Sound_Manager._instance = null;
-        SoundsHandler.Instance = null;
-        Sound_Pref.Sound = true;
-        PageEntryAnimation._instance = null;
         Host.Scenes.Add(new SceneDefinition("First", buildFirst ?? (_ => { })));
         Host.Scenes.Add(new SceneDefinition("Second", buildSecond ?? (_ => { })));
         Host.Start("First");

@@ -12,6 +12,7 @@ public sealed partial class GameHost
     /// </summary>
     public void RunFrame(float elapsedSeconds)
     {
+        MakeCurrent();
         Clock.BeginFrame(MathF.Max(0f, elapsedSeconds));
         // Index loops: a hook may add a system (a tween started by a pointer event adds the tweens).
         for (var i = 0; i < _systems.Count; i++) _systems[i].OnFrameStart();

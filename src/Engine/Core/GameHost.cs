@@ -19,15 +19,22 @@ public sealed partial class GameHost : IDisposable
         Clock.FixedDeltaTime = _fixedSteps.Step;
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneManager(this);
-        Current = this;
+        MakeCurrent();
     }
 
+    private static readonly AsyncLocal<GameHost?> CurrentHost = new();
+
     /// <summary>
-    /// The most recently created host that has not been disposed. Static accessors of game code
-    /// that create their own objects on first use (the single live instance pattern) reach the
-    /// running game through it; code that has a component uses <see cref="Component.Host"/> instead.
+    /// The host this flow of control runs under: the one that ran a frame or started last on it, or
+    /// else the one created last on it, until disposed. Static accessors of game code (the single live
+    /// instance pattern, <see cref="HostStatic{T}"/>) reach the running game through it; code that
+    /// has a component uses <see cref="Component.Host"/> instead. Hosts on other threads or test
+    /// flows do not change it.
     /// </summary>
-    public static GameHost? Current { get; private set; }
+    public static GameHost? Current => CurrentHost.Value;
+
+    /// <summary>Values of the game's static members for this host; cleared on <see cref="Dispose"/>.</summary>
+    public InstanceRegistry Instances { get; } = new();
 
     public GameClock Clock { get; } = new();
     public SceneManager Scenes { get; }
@@ -60,12 +67,14 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Loads the first scene synchronously and makes it live at once, before the first frame.</summary>
     public void Start(string sceneName)
     {
+        MakeCurrent();
         if (!Scenes.Load(sceneName)) return;
         Scenes.EndOfFrame();
     }
 
     public void Start(int buildIndex = 0)
     {
+        MakeCurrent();
         if (!Scenes.Load(buildIndex)) return;
         Scenes.EndOfFrame();
     }
@@ -85,10 +94,17 @@ public sealed partial class GameHost : IDisposable
 
     internal void ResetFixedSteps() => _fixedSteps.Reset();
 
+    // Setting a flow-local value allocates, so only when it changes.
+    private void MakeCurrent()
+    {
+        if (CurrentHost.Value != this) CurrentHost.Value = this;
+    }
+
     public void Dispose()
     {
         Scenes.ReleaseAll();
         foreach (var system in _systems) system.OnShutdown();
-        if (Current == this) Current = null;
+        Instances.Clear();
+        if (Current == this) CurrentHost.Value = null;
     }
 }

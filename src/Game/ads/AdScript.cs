@@ -9,7 +9,8 @@ namespace MotoStunt.Game;
 public partial class AdScript : Component
 {
     /// <summary>The live ad component; null until one is created.</summary>
-    public static AdScript? _instance;
+    public static AdScript? _instance { get => LiveAdScript.Value; set => LiveAdScript.Value = value; }
+    private static readonly HostStatic<AdScript?> LiveAdScript = new();
 
     /// <summary>Pages of the game as the page actions know them.</summary>
     public enum myPage

@@ -12,7 +12,8 @@ public partial class ExternalInterfaceHandler : Component
 {
     public const string ObjectName = "ExternalInterfaceHandler";
 
-    public static ExternalInterfaceHandler? mInstance;
+    public static ExternalInterfaceHandler? mInstance { get => LiveExternalInterfaceHandler.Value; set => LiveExternalInterfaceHandler.Value = value; }
+    private static readonly HostStatic<ExternalInterfaceHandler?> LiveExternalInterfaceHandler = new();
 
     /// <summary>The one pending callback, or null.</summary>
     public ExternalInterfaceCallBack? OnInterfaceCallback;

@@ -1,3 +1,4 @@
+using MotoStunt.Engine;
 namespace MotoStunt.Game;
 
 /// <summary>
@@ -14,10 +15,12 @@ public static class GameEnumsData
     private const string ShareDoneKey = "sharedone";
 
     /// <summary>Game-play entries counted towards the start of interstitials.</summary>
-    public static int showAdFromIndex;
+    public static int showAdFromIndex { get => AdEntries.Value; set => AdEntries.Value = value; }
+    private static readonly HostStatic<int> AdEntries = new();
 
     /// <summary>Position 0..2 in the interstitial priority rotation.</summary>
-    public static int adsOrder;
+    public static int adsOrder { get => AdRotation.Value; set => AdRotation.Value = value; }
+    private static readonly HostStatic<int> AdRotation = new();
 
     /// <summary>1 once the player went to the store page to rate.</summary>
     public static int isRadeDone

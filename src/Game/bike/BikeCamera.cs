@@ -22,7 +22,8 @@ public sealed partial class BikeCamera : Component
     public float restTime;
     public RigidBody? myRigidbody;
     public BikeControl? bikeScript;
-    public static BikeCamera? _instance;
+    public static BikeCamera? _instance { get => LiveBikeCamera.Value; set => LiveBikeCamera.Value = value; }
+    private static readonly HostStatic<BikeCamera?> LiveBikeCamera = new();
     public int PLValue;
 
     /// <summary>Upward push that sets a fallen bike back on its wheels, newtons.</summary>

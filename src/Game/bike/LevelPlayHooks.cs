@@ -10,8 +10,10 @@ namespace MotoStunt.Game.Bike;
 public static class LevelPlayHooks
 {
     /// <summary>The live checkpoint handler's next checkpoint, or null when there is none.</summary>
-    public static Func<SceneObject?>? NextCheckpoint;
+    public static Func<SceneObject?>? NextCheckpoint { get => Checkpoint.Value; set => Checkpoint.Value = value; }
+    private static readonly HostStatic<Func<SceneObject?>?> Checkpoint = new();
 
     /// <summary>The game manager's selected bike object, or null when there is none.</summary>
-    public static Func<SceneObject?>? SelectedBike;
+    public static Func<SceneObject?>? SelectedBike { get => Bike.Value; set => Bike.Value = value; }
+    private static readonly HostStatic<Func<SceneObject?>?> Bike = new();
 }

@@ -12,7 +12,8 @@ namespace MotoStunt.Game;
 public sealed partial class AutoCam : Component
 {
     /// <summary>The live rig (the newest one created).</summary>
-    public static AutoCam? Instance { get; private set; }
+    public static AutoCam? Instance { get => LiveRig.Value; private set => LiveRig.Value = value; }
+    private static readonly HostStatic<AutoCam?> LiveRig = new();
 
     /// <summary>What the rig follows; null holds the camera still.</summary>
     public Transform? Target;

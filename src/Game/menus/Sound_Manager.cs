@@ -10,7 +10,8 @@ namespace MotoStunt.Game;
 public class Sound_Manager : Component
 {
     /// <summary>The most recently started service; users check it exists before playing.</summary>
-    public static Sound_Manager? _instance;
+    public static Sound_Manager? _instance { get => LiveSound_Manager.Value; set => LiveSound_Manager.Value = value; }
+    private static readonly HostStatic<Sound_Manager?> LiveSound_Manager = new();
 
     public SceneObject? Sound_Menu;
     public SceneObject? Sound_LevelSel;

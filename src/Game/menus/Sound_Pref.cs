@@ -14,7 +14,9 @@ public class Sound_Pref : Component
     public Sprite? Sound_Off;
     public Sprite? Sound_On;
 
-    public static bool Sound = true;
+    /// <summary>The sound switch of this run (on at every start).</summary>
+    public static bool Sound { get => SoundSwitch.Value; set => SoundSwitch.Value = value; }
+    private static readonly HostStatic<bool> SoundSwitch = new(true);
 
     protected override void Start() => Show(Sound);
 

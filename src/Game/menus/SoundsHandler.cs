@@ -13,7 +13,8 @@ public partial class SoundsHandler : Component
     private const float GamePlayMusicLevel = 0.25f;
     private const float FadeTime = 3f;
 
-    public static SoundsHandler? Instance;
+    public static SoundsHandler? Instance { get => LiveSoundsHandler.Value; set => LiveSoundsHandler.Value = value; }
+    private static readonly HostStatic<SoundsHandler?> LiveSoundsHandler = new();
 
     public AudioSource? _BGSoundsource;
     public AudioSource? _EffectsSoundssource;

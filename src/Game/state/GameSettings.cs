@@ -1,3 +1,4 @@
+using MotoStunt.Engine;
 using MotoStunt.Engine.Storage;
 
 namespace MotoStunt.Game;
@@ -8,5 +9,7 @@ namespace MotoStunt.Game;
 /// </summary>
 public static class GameSettings
 {
-    public static ISettingsStore Store { get; set; } = new MemorySettingsStore();
+    /// <summary>The store of the running host (an empty one in memory until something is set).</summary>
+    public static ISettingsStore Store { get => HostStore.Value; set => HostStore.Value = value; }
+    private static readonly HostStatic<ISettingsStore> HostStore = new(static () => new MemorySettingsStore());
 }

@@ -1,3 +1,5 @@
+using MotoStunt.Engine;
+
 namespace MotoStunt.Game;
 
 /// <summary>
@@ -8,7 +10,8 @@ namespace MotoStunt.Game;
 public sealed record LaunchOptions
 {
     /// <summary>The options of this run; defaults (a plain windowed start) until the app sets them.</summary>
-    public static LaunchOptions Current { get; set; } = new();
+    public static LaunchOptions Current { get => HostOptions.Value; set => HostOptions.Value = value; }
+    private static readonly HostStatic<LaunchOptions> HostOptions = new(new LaunchOptions());
 
     /// <summary>Show the phone's on-screen riding controls instead of keyboard and gamepad riding.</summary>
     public bool Touch { get; init; }

@@ -1,3 +1,5 @@
+using MotoStunt.Engine;
+
 namespace MotoStunt.Game;
 
 /// <summary>
@@ -7,12 +9,17 @@ namespace MotoStunt.Game;
 /// </summary>
 public static partial class StaticVariables
 {
-    public static bool isTutorialMode = false;
-    public static bool IsShowCameraInStart = true;
-    public static string str_InstructionPage = "Ins_Game";
+    public static bool isTutorialMode { get => Run_isTutorialMode.Value; set => Run_isTutorialMode.Value = value; }
+    private static readonly HostStatic<bool> Run_isTutorialMode = new(false);
+    public static bool IsShowCameraInStart { get => Run_IsShowCameraInStart.Value; set => Run_IsShowCameraInStart.Value = value; }
+    private static readonly HostStatic<bool> Run_IsShowCameraInStart = new(true);
+    public static string str_InstructionPage { get => Run_str_InstructionPage.Value; set => Run_str_InstructionPage.Value = value; }
+    private static readonly HostStatic<string> Run_str_InstructionPage = new("Ins_Game");
     /// <summary>Scene the loading scene opens next; every scene change writes it first.</summary>
-    public static string str_SceneToLoad = "MenuScene";
-    public static string str_LoadedSceneToLoad = "MenuScene";
+    public static string str_SceneToLoad { get => Run_str_SceneToLoad.Value; set => Run_str_SceneToLoad.Value = value; }
+    private static readonly HostStatic<string> Run_str_SceneToLoad = new("MenuScene");
+    public static string str_LoadedSceneToLoad { get => Run_str_LoadedSceneToLoad.Value; set => Run_str_LoadedSceneToLoad.Value = value; }
+    private static readonly HostStatic<string> Run_str_LoadedSceneToLoad = new("MenuScene");
     public static readonly string str_TotalCoins = "_TotalCoins";
     public static readonly string str_UnlockedLevels = "_UnlockedLevel";
     public static readonly string str_SelectedLevel = "SC_CurrentSelectedLevel";
@@ -22,9 +29,12 @@ public static partial class StaticVariables
     public static readonly int iTotalVehicles = 20;
     /// <summary>The vehicles string when every vehicle is unlocked.</summary>
     public static readonly string strUnlockedVehiclesRef = "11111111111111111111";
-    public static eDEVICEQUALITY mDeviceQuality = eDEVICEQUALITY.Low;
-    public static bool isShowLevelsPage = false;
-    public static int mi_UIPageEnableID = 0;
+    public static eDEVICEQUALITY mDeviceQuality { get => Run_mDeviceQuality.Value; set => Run_mDeviceQuality.Value = value; }
+    private static readonly HostStatic<eDEVICEQUALITY> Run_mDeviceQuality = new(eDEVICEQUALITY.Low);
+    public static bool isShowLevelsPage { get => Run_isShowLevelsPage.Value; set => Run_isShowLevelsPage.Value = value; }
+    private static readonly HostStatic<bool> Run_isShowLevelsPage = new(false);
+    public static int mi_UIPageEnableID { get => Run_mi_UIPageEnableID.Value; set => Run_mi_UIPageEnableID.Value = value; }
+    private static readonly HostStatic<int> Run_mi_UIPageEnableID = new(0);
     public static readonly string SelectedVehicle = "SelectedVehicleA";
     public static readonly string str_SoundStatus = "SC_Sound";
 

@@ -20,7 +20,8 @@ public class PageEntryAnimation : Component
     private const float FadeInTime = 0.15f;
     private const float CloseMoveTime = 0.25f;
 
-    public static PageEntryAnimation? _instance;
+    public static PageEntryAnimation? _instance { get => LivePageEntryAnimation.Value; set => LivePageEntryAnimation.Value = value; }
+    private static readonly HostStatic<PageEntryAnimation?> LivePageEntryAnimation = new();
 
     public RectTransform? m_rectTop;
     public RectTransform? m_rectBottom;

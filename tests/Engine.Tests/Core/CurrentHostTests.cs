@@ -2,11 +2,6 @@ using MotoStunt.Engine;
 
 namespace MotoStunt.Engine.Tests.Core;
 
-// Other tests create hosts on other threads; this one must see only its own.
-[CollectionDefinition(nameof(CurrentHostTests), DisableParallelization = true)]
-public class CurrentHostCollection;
-
-[Collection(nameof(CurrentHostTests))]
 public class CurrentHostTests
 {
     [Fact]
@@ -19,5 +14,28 @@ public class CurrentHostTests
         Assert.Same(second, GameHost.Current);
         second.Dispose();
         Assert.Null(GameHost.Current);
+    }
+
+    [Fact]
+    public void HostThatRunsAFrameBecomesCurrent()
+    {
+        using var first = new GameHost();
+        using var second = new GameHost();
+        first.RunFrame(0.01f);
+        Assert.Same(first, GameHost.Current);
+    }
+
+    [Fact]
+    public void HostOnAnotherThreadLeavesThisOneCurrent()
+    {
+        using var mine = new GameHost();
+        var thread = new Thread(() =>
+        {
+            using var other = new GameHost();
+            other.RunFrames(2);
+        });
+        thread.Start();
+        thread.Join();
+        Assert.Same(mine, GameHost.Current);
     }
 }

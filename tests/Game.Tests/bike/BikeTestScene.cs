@@ -20,7 +20,6 @@ internal sealed class BikeTestScene : IDisposable
     public BikeTestScene(int bikeIndex = 0, Action<BikeControl.BikeSetting>? tune = null, Action<Scene>? extra = null, bool touch = true,
         ScriptedInputSource? input = null, Vector3 spawn = default, float heading = 0f)
     {
-        BikeCamera._instance = null;
         var definition = BikeCatalog.All[bikeIndex];
         if (tune is not null)
         {

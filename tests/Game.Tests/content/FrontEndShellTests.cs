@@ -9,7 +9,6 @@ namespace MotoStunt.Game.Tests.Content;
 public sealed class FrontEndShellTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly string _sceneToLoad = StaticVariables.str_SceneToLoad;
     private readonly ScriptedInputSource _input = new();
     private readonly TestGame _game;
 
@@ -19,11 +18,7 @@ public sealed class FrontEndShellTests : IDisposable
         GameBootstrap.Configure(host);
     });
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        StaticVariables.str_SceneToLoad = _sceneToLoad;
-    }
+    public void Dispose() => _game.Dispose();
 
     public static TheoryData<string> HubScenes => [.. SceneCatalog.HubScenes];
 

@@ -16,22 +16,13 @@ public class SceneCatalogTests
     [Fact]
     public void EveryCatalogSceneBuildsAndRuns()
     {
-        // Development scenes aim the loading page by writing the shared target; keep it for other tests.
-        var sceneToLoad = StaticVariables.str_SceneToLoad;
-        try
+        foreach (var name in SceneCatalog.AllNames)
         {
-            foreach (var name in SceneCatalog.AllNames)
-            {
-                using var host = new GameHost();
-                GameBootstrap.Configure(host);
-                host.Start(name);
-                host.RunFrames(3);
-                Assert.Equal(name, host.Scenes.Active.Name);
-            }
-        }
-        finally
-        {
-            StaticVariables.str_SceneToLoad = sceneToLoad;
+            using var host = new GameHost();
+            GameBootstrap.Configure(host);
+            host.Start(name);
+            host.RunFrames(3);
+            Assert.Equal(name, host.Scenes.Active.Name);
         }
     }
 

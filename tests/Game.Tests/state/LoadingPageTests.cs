@@ -1,24 +1,17 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Engine.Storage;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Tests.Menus;
 
 namespace MotoStunt.Game.Tests.State;
 
 /// <summary>Changing scene through the loading page: the wait, the bar and its percentage, and the caption.</summary>
-public sealed class LoadingPageTests : IDisposable
+public sealed class LoadingPageTests
 {
     private const float Frame = 1f / 60f;
-    private readonly string _sceneToLoad = StaticVariables.str_SceneToLoad;
-
-    public void Dispose() => StaticVariables.str_SceneToLoad = _sceneToLoad;
-
     /// <summary>The game's own scenes plus "Slow": a target whose build reports the given progress values, one per frame.</summary>
     private static GameHost LoadingHost(string sceneToLoad, params float[] slowProgress)
     {
-        GameSettings.Store = new MemorySettingsStore();
-        Sound_Manager._instance = null;
         var host = new GameHost();
         GameBootstrap.Configure(host);
         host.Scenes.Add(new SceneDefinition("Slow", scene => SlowBuild(scene, slowProgress)));
