@@ -38,13 +38,24 @@ public static class Log
     }
 }
 
-/// <summary>Collects log lines while alive; for tests that assert what was logged.</summary>
+/// <summary>
+/// Collects log lines while alive; for tests that assert what was logged. Only lines written by the
+/// flow of control that made the capture (and the tasks and threads it starts) are kept, so tests
+/// running at the same time do not read each other's lines.
+/// </summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly List<(LogLevel Level, string Message)> _lines = [];
+    private readonly AsyncLocal<bool> _ownFlow = new() { Value = true };
     private readonly IDisposable _registration;
 
-    public LogCapture() => _registration = Log.AddSink((level, message) => { lock (_lines) _lines.Add((level, message)); });
+    public LogCapture() => _registration = Log.AddSink(Keep);
+
+    private void Keep(LogLevel level, string message)
+    {
+        if (!_ownFlow.Value) return;
+        lock (_lines) _lines.Add((level, message));
+    }
 
     public IReadOnlyList<(LogLevel Level, string Message)> Lines
     {
