@@ -1,5 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests;
 
@@ -34,6 +36,13 @@ public class HostStaticsTests
         new("StaticVariables.str_SceneToLoad", _ => StaticVariables.str_SceneToLoad = "F_Game", () => StaticVariables.str_SceneToLoad == "MenuScene" ? null : StaticVariables.str_SceneToLoad),
         new("StaticVariables.isTutorialMode", _ => StaticVariables.isTutorialMode = true, () => StaticVariables.isTutorialMode ? "tutorial" : null),
         new("StaticVariables.mi_UIPageEnableID", _ => StaticVariables.mi_UIPageEnableID = 4, () => StaticVariables.mi_UIPageEnableID == 0 ? null : StaticVariables.mi_UIPageEnableID),
+        new("GameManager._instance", Live<GameManager>(), () => GameManager._instance),
+        new("LevelManager._instance", Live<LevelManager>(), () => LevelManager._instance),
+        new("CheckPointHandler._instance", Live<CheckPointHandler>(), () => CheckPointHandler._instance),
+        new("CollisionHandler._instance", Live<CollisionHandler>(), () => CollisionHandler._instance),
+        new("TimerHandler._instance", Live<TimerHandler>(), () => TimerHandler._instance),
+        new("InGameUIHandler._instance", Live<InGameUIHandler>(), () => InGameUIHandler._instance),
+        new("LevelSources.Current", _ => LevelSources.Current = new OneLevelProbe(), () => LevelSources.Current is OneLevelProbe ? "probe" : null),
         new("GameEnumsData.showAdFromIndex", _ => GameEnumsData.showAdFromIndex = 3, () => GameEnumsData.showAdFromIndex == 0 ? null : GameEnumsData.showAdFromIndex),
     ];
 
@@ -67,5 +76,12 @@ public class HostStaticsTests
         beside.Join();
         Assert.True(seenBeside is null, $"{member.Name} reads {seenBeside} in a host beside the one that set it");
         Assert.NotNull(member.Read());
+    }
+
+    private sealed class OneLevelProbe : ILevelSource
+    {
+        public int Count => 1;
+        public LevelInfo Info(int levelNumber) => new("probe", 1, 0, 0f);
+        public SceneObject Build(Scene scene, int levelNumber) => scene.CreateObject("probe", active: false);
     }
 }

@@ -1,0 +1,46 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Physics;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Level;
+
+/// <summary>
+/// On each bike root: hands the bike's checkpoint entries to the level's checkpoint handler and
+/// fails the run on the first touch of a "LevelFail" object.
+/// </summary>
+public sealed class CollisionHandler : Component, ITriggerEnterHandler, ICollisionEnterHandler
+{
+    public static CollisionHandler? _instance { get => LiveCollisionHandler.Value; set => LiveCollisionHandler.Value = value; }
+    private static readonly HostStatic<CollisionHandler?> LiveCollisionHandler = new();
+    public CheckPointHandler? scr_CheckpointHandler;
+    /// <summary>Kept for scenes that give the bike a blast effect; nothing drives it.</summary>
+    public SceneObject? mg_BlastEffect;
+    public bool _bTriggered;
+
+    protected override void Awake() => _instance = this;
+
+    /// <summary>Binds the checkpoint handler of the current level's root.</summary>
+    public void Set_Initials()
+    {
+        var levels = LevelManager._instance?.mg_Levels;
+        var index = StaticVariables.iCurrentLevel - 1;
+        if (levels is null || index < 0 || index >= levels.Length) return;
+        scr_CheckpointHandler = levels[index].GetComponent<CheckPointHandler>();
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var entered = other.SceneObject;
+        if (!entered.Name.Contains(LevelRoot.CheckpointPrefix, StringComparison.Ordinal)) return;
+        scr_CheckpointHandler?.Pass(entered);
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Tag != LevelRoot.LevelFailTag) return;
+        var game = GameManager._instance;
+        if (game is null || game.mb_IsLF || game.mb_IsLC) return;
+        game.mb_IsLF = true;
+        StartSequence(game.Show_LCCam(0.5f));
+    }
+}

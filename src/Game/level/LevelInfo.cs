@@ -1,0 +1,6 @@
+namespace MotoStunt.Game.Level;
+
+/// <summary>What a level source tells about a level without building it.</summary>
+/// <param name="TimeLimit">Seconds.</param>
+/// <param name="TrackLength">Length of the level's guide path, metres.</param>
+public sealed record LevelInfo(string Name, int TimeLimit, int CheckpointCount, float TrackLength);

@@ -1,0 +1,10 @@
+using MotoStunt.Engine;
+
+namespace MotoStunt.Game.Level;
+
+/// <summary>The level source the game-play scene builds its levels from (each host starts with the test deck).</summary>
+public static class LevelSources
+{
+    public static ILevelSource Current { get => LiveSource.Value; set => LiveSource.Value = value; }
+    private static readonly HostStatic<ILevelSource> LiveSource = new(static () => new TestLevelSource());
+}
