@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>The clip the main voice is playing now (it may differ from <see cref="Clip"/> until the next <see cref="Play"/>), or null.</summary>
+    public AudioClip? PlayingClip => _main?.Clip;
+
     /// <summary>0..1, multiplied by the master volume.</summary>
     public float Volume
     {

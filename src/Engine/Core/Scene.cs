@@ -65,8 +65,15 @@ public sealed class Scene
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var results = new List<T>();
-        foreach (var root in _roots) root.GetComponentsInChildren(results, includeInactive);
+        FindObjectsOfType(results, includeInactive);
         return results;
+    }
+
+    /// <summary>Every matching component in the scene into results (cleared first), allocating nothing once the list is large enough.</summary>
+    public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        foreach (var root in _roots) root.GetComponentsInChildren(results, includeInactive);
     }
 
     internal void RefreshRoot(SceneObject sceneObject)

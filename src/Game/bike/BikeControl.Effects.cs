@@ -33,8 +33,8 @@ public sealed partial class BikeControl
         {
             if (row.tag != groundTag) continue;
             loose = row.grounded;
-            if ((brake || sidewaysSlip > 0.5f) && speed > 1f) a.Clip = row.brakeSound;
-            else if (a.Clip != row.groundSound && !a.IsPlaying) a.Clip = row.groundSound;
+            if ((brake || sidewaysSlip > 0.5f) && speed > 1f) SwitchClip(a, row.brakeSound);
+            else if (a.Clip != row.groundSound) SwitchClip(a, row.groundSound);
             if (e is not null) e.StartColor = row.brakeColor;
         }
 
@@ -55,6 +55,20 @@ public sealed partial class BikeControl
             e?.Play();
             a.Volume = Mathf.Clamp(speed / 60f, 0f, 1f);
         }
+    }
+
+    /// <summary>
+    /// The wheel's source loops, so it is always playing once started: a new surface's clip must
+    /// replace the playing one at once, or the first sound a wheel made would stay for good.
+    /// </summary>
+    private static void SwitchClip(AudioSource a, AudioClip? clip)
+    {
+        if (a.Clip == clip) return;
+        var playing = a.IsPlaying;
+        a.Clip = clip;
+        if (!playing) return;
+        if (clip is null) a.Stop();
+        else a.Play();
     }
 
     private void CreateWheelEffect(int i, WheelComponent w)

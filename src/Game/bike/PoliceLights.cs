@@ -10,7 +10,8 @@ namespace MotoStunt.Game.Bike;
 /// </summary>
 public sealed class PoliceLights : Component
 {
-    public bool activeLight = true;
+    // Off at spawn, matching the light switch's first state: its first press turns them on.
+    public bool activeLight;
     /// <summary>Flash steps per second.</summary>
     public float time = 20f;
     public AudioSource? policeAudioSource;

@@ -34,11 +34,16 @@ public sealed partial class Skidmarks
         _triangles = new int[6 * maxMarks];
     }
 
-    /// <summary>Attaches a mark emitter to every wheel collider live at the first late update.</summary>
+    private readonly List<WheelCollider> _liveWheels = [];
+
+    /// <summary>
+    /// Attaches a mark emitter to every live wheel collider that has none, every late update: a bike
+    /// activated later (when a level's intro ends) must mark the road too, not only those live at the start.
+    /// </summary>
     private void AttachWheelEmitters()
     {
-        if (skidmake) return;
-        foreach (var collider in SceneObject.Scene.FindObjectsOfType<WheelCollider>())
+        SceneObject.Scene.FindObjectsOfType(_liveWheels);
+        foreach (var collider in _liveWheels)
             if (collider.SceneObject.GetComponent<WheelSkidmarks>() is null) collider.SceneObject.AddComponent<WheelSkidmarks>();
         skidmake = true;
     }

@@ -22,6 +22,7 @@ public class PoliceLightsTests
             var siren = bike.AddComponent<AudioSource>();
             lights = bike.AddComponent(new PoliceLights
             {
+                activeLight = true,
                 policeAudioSource = siren,
                 policeAudioClips = [new AudioClip("siren", new float[4410])],
                 RedLights = [red],
