@@ -8,7 +8,8 @@ namespace MotoStunt.Engine;
 /// What a scene's builders and components made for it: textures, meshes (dynamic ones too),
 /// materials, audio clips and anything else disposable. Released when the scene is switched away
 /// (or when the host is disposed), so a scene visited again and again leaves nothing behind.
-/// Resources of a run-long cache (marked with KeepForRun) outlive every scene and cannot be owned.
+/// Resources of a run-long cache (marked with KeepForRun) outlive every scene: owning one does
+/// nothing, so a builder may hand over everything it used without sorting shared art out first.
 /// Survivors own through <see cref="SceneManager.Survivors"/>, which is released only with the host.
 /// Main thread only.
 /// </summary>
@@ -27,19 +28,17 @@ public sealed class SceneResources
     /// <summary>True once the scene was switched away; nothing more can be owned.</summary>
     public bool IsReleased { get; private set; }
 
-    /// <summary>The texture is disposed with the scene.</summary>
+    /// <summary>The texture is disposed with the scene (unless it is run-long).</summary>
     public Texture Own(Texture texture)
     {
-        if (texture.RunLong) throw RunLongError(texture.Name);
-        Add(texture);
+        if (!texture.RunLong) Add(texture);
         return texture;
     }
 
-    /// <summary>The mesh's GPU copy is freed with the scene and the mesh is marked released.</summary>
+    /// <summary>The mesh's GPU copy is freed with the scene and the mesh marked released (unless it is run-long).</summary>
     public Mesh Own(Mesh mesh)
     {
-        if (mesh.RunLong) throw RunLongError(mesh.Name);
-        Add(mesh);
+        if (!mesh.RunLong) Add(mesh);
         return mesh;
     }
 
@@ -57,22 +56,21 @@ public sealed class SceneResources
     public Material Own(Material material)
     {
         Add(material);
-        if (material.MainTexture is { RunLong: false } texture) Own(texture);
+        if (material.MainTexture is { } texture) Own(texture);
         return material;
     }
 
-    /// <summary>Owns the sprite's texture, unless it belongs to a run-long cache.</summary>
+    /// <summary>Owns the sprite's texture (unless it is run-long).</summary>
     public Sprite Own(Sprite sprite)
     {
-        if (!sprite.Texture.RunLong) Own(sprite.Texture);
+        Own(sprite.Texture);
         return sprite;
     }
 
-    /// <summary>A clip made for this scene; the scene drops it on release so its samples can be collected.</summary>
+    /// <summary>A clip made for this scene (unless it is run-long); dropped on release so its samples can be collected.</summary>
     public AudioClip Own(AudioClip clip)
     {
-        if (clip.RunLong) throw RunLongError(clip.Name);
-        Add(clip);
+        if (!clip.RunLong) Add(clip);
         return clip;
     }
 
@@ -93,9 +91,6 @@ public sealed class SceneResources
             throw new InvalidOperationException($"Scene '{SceneName}' was already switched away; it can no longer own {resource}.");
         if (_known.Add(resource)) _owned.Add(resource);
     }
-
-    private static InvalidOperationException RunLongError(string name) =>
-        new($"'{name}' belongs to a run-long cache and outlives every scene; a scene cannot own it.");
 
     /// <summary>Frees everything owned, newest first, and refuses further owning.</summary>
     internal void Release()

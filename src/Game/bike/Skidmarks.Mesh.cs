@@ -24,7 +24,7 @@ public sealed partial class Skidmarks
     private void AllocateMesh()
     {
         var holder = GetComponent<MeshRenderer>();
-        Mesh = holder?.Mesh as DynamicMesh ?? new DynamicMesh("Skidmarks");
+        Mesh = holder?.Mesh as DynamicMesh ?? SceneObject.Scene.Resources.Own(new DynamicMesh("Skidmarks"));
         if (holder is not null) holder.Mesh = Mesh;
         _vertices = new Vector3[4 * maxMarks];
         _normals = new Vector3[4 * maxMarks];

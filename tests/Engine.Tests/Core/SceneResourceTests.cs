@@ -89,13 +89,16 @@ public class SceneResourceTests
     }
 
     [Fact]
-    public void Owning_run_long_art_or_owning_after_release_is_refused()
+    public void Run_long_art_handed_over_stays_unowned_and_owning_after_release_is_refused()
     {
         using var game = new HeadlessGame().AddScene("A", s => s.CreateObject("a")).AddScene("B", s => s.CreateObject("b")).Start("A");
         var first = game.Scene;
-        Assert.Throws<InvalidOperationException>(() => first.Resources.Own(SharedArt));
-        Assert.Throws<InvalidOperationException>(() => first.Resources.Own(new Mesh().KeepForRun()));
+        var kitMesh = new Mesh().KeepForRun();
+        first.CreateObject("kit").AddComponent<MeshRenderer>().SetOwned(kitMesh, new Material(Color.White, SharedArt));
+        first.Resources.Own(Texture.Solid(Color.Red).KeepForRun());
+        Assert.Equal(1, first.Resources.Count); // the material alone
         game.Load("B");
+        Assert.False(kitMesh.IsReleased || SharedArt.IsDisposed, "run-long art was freed with the scene");
         var late = Assert.Throws<InvalidOperationException>(() => first.Resources.Own(Texture.Solid(Color.Red)));
         Assert.Contains("'A'", late.Message);
     }

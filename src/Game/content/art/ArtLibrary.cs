@@ -4,8 +4,8 @@ using MotoStunt.Engine.Rendering.Textures;
 namespace MotoStunt.Game;
 
 /// <summary>
-/// Textures shared by every scene, painted once per run on first use. Meshes and materials built
-/// from them are shared too; only the GPU copies are made per window.
+/// Textures shared by every scene, painted once per run on first use and kept for the run (no
+/// scene owns or frees them), so every visit draws the same GPU copies.
 /// </summary>
 public static class ArtLibrary
 {
@@ -14,6 +14,8 @@ public static class ArtLibrary
     private static readonly Lazy<Texture> _asphalt = KeptForRun.Texture(() => SurfaceTextures.Asphalt());
     private static readonly Lazy<Texture> _metal = KeptForRun.Texture(() => SurfaceTextures.Metal());
     private static readonly Lazy<Texture> _concrete = KeptForRun.Texture(() => SurfaceTextures.Concrete());
+    private static readonly Lazy<Texture> _dirt = KeptForRun.Texture(() => SurfaceTextures.Concrete(seed: 9));
+    private static readonly Lazy<Texture> _sand = KeptForRun.Texture(() => SurfaceTextures.Concrete(seed: 5));
     private static readonly Lazy<Texture> _checker = KeptForRun.Texture(() => SurfaceTextures.Checker());
     private static readonly Lazy<Texture> _water = KeptForRun.Texture(() => SurfaceTextures.Water());
     private static readonly Lazy<Texture> _grass = KeptForRun.Texture(() => SurfaceTextures.Grass());
@@ -27,6 +29,10 @@ public static class ArtLibrary
     public static Texture Asphalt => _asphalt.Value;
     public static Texture Metal => _metal.Value;
     public static Texture Concrete => _concrete.Value;
+    /// <summary>Concrete grain of its own, for tinting as loose ground.</summary>
+    public static Texture Dirt => _dirt.Value;
+    /// <summary>Concrete grain of its own, for tinting as sand.</summary>
+    public static Texture Sand => _sand.Value;
     public static Texture Checker => _checker.Value;
     public static Texture Water => _water.Value;
     public static Texture Grass => _grass.Value;

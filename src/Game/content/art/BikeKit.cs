@@ -102,7 +102,7 @@ public static class BikeKit
     internal static Transform Draw(Transform parent, string name, Engine.Rendering.Mesh mesh, Material material)
     {
         var part = Child(parent, name, Vector3.Zero);
-        part.SceneObject.AddComponent<MeshRenderer>().Set(mesh, material);
+        part.SceneObject.AddComponent<MeshRenderer>().SetOwned(mesh, material);
         return part;
     }
 }

@@ -71,7 +71,7 @@ public static class RiderKit
     private static Transform Joint(Transform parent, string name, Vector3 localPosition, Engine.Rendering.Mesh mesh, Material material)
     {
         var joint = BikeKit.Child(parent, name, localPosition);
-        joint.SceneObject.AddComponent<MeshRenderer>().Set(mesh, material);
+        joint.SceneObject.AddComponent<MeshRenderer>().SetOwned(mesh, material);
         return joint;
     }
 }

@@ -70,5 +70,5 @@ public static partial class BikeBuilder
     }
 
     internal static void Render(SceneObject node, Engine.Rendering.Mesh mesh, Engine.Rendering.Material material) =>
-        node.AddComponent<Engine.Rendering.MeshRenderer>().Set(mesh, material);
+        node.AddComponent<Engine.Rendering.MeshRenderer>().SetOwned(mesh, material);
 }

@@ -21,7 +21,7 @@ public static partial class UiGalleryScene
         PressButton(canvas, "Btn_PingPong", 3, "Play", Accent).AddComponent<Pingpong>();
 
         var wheel = Element(canvas, "Wheel", EffectPosition(4), new(120, 120)).AddComponent<Image>();
-        wheel.Sprite = GalleryArt.Wheel();
+        wheel.Sprite = canvas.SceneObject.Scene.Resources.Own(GalleryArt.Wheel());
         wheel.Color = Ink;
         var spin = wheel.AddComponent<RotateObject>();
         spin.RoteationSpeed = -120f;
@@ -73,8 +73,9 @@ public static partial class UiGalleryScene
         icon.RaycastTarget = false;
         var toggle = rect.AddComponent<Sound_Pref>();
         toggle.Sound_Btn = icon;
-        toggle.Sound_On = GalleryArt.SpeakerOn();
-        toggle.Sound_Off = GalleryArt.SpeakerOff();
+        var owner = rect.SceneObject.Scene.Resources;
+        toggle.Sound_On = owner.Own(GalleryArt.SpeakerOn());
+        toggle.Sound_Off = owner.Own(GalleryArt.SpeakerOff());
         var button = rect.AddComponent<Button>();
         button.Route = ButtonRoute.None;
         button.Clicked += toggle.Btn_SoundClick;

@@ -27,7 +27,7 @@ public static partial class UiGalleryScene
         Bar(bottom, Color.FromHex(0x0B111E));
 
         var badge = Element(overlay.Transform, "Badge", Vector2.Zero, new(180, 180)).AddComponent<Image>();
-        badge.Sprite = GalleryArt.Wheel();
+        badge.Sprite = badge.SceneObject.Scene.Resources.Own(GalleryArt.Wheel());
         badge.Color = Accent;
         badge.RaycastTarget = false;
 

@@ -65,7 +65,7 @@ public static class ShowroomScene
         var painter = skid.AddComponent<SkidStripPainter>();
         painter.Wheel = bike.RearWheel;
         painter.WheelRadius = bike.WheelRadius;
-        skid.AddComponent<MeshRenderer>().Set(painter.Mesh, new Material(Color.White, name: "SkidMark") { Mode = MaterialMode.Transparent, Smoothness = 0f });
+        skid.AddComponent<MeshRenderer>().SetOwned(painter.Mesh, new Material(Color.White, name: "SkidMark") { Mode = MaterialMode.Transparent, Smoothness = 0f });
         return bike.Root;
     }
 

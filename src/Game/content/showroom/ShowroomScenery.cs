@@ -27,7 +27,7 @@ internal static class ShowroomScenery
     {
         var thing = scene.CreateObject(name);
         thing.Transform.Position = position;
-        thing.AddComponent<MeshRenderer>().Set(mesh, material);
+        thing.AddComponent<MeshRenderer>().SetOwned(mesh, material);
         return thing;
     }
 
@@ -80,7 +80,7 @@ internal static class ShowroomScenery
         posts.Place(new Vector3(0f, 2.0f, 0f), Euler.ToQuaternion(0f, 180f, 0f), Vector3.One);
         Shapes.AddWedge(posts, new Vector3(2.1f, 0.6f, 0.9f));
         var top = scene.CreateObject("WellRoof", well.Transform);
-        top.AddComponent<MeshRenderer>().Set(posts.ToMesh("WellRoof"), roof);
+        top.AddComponent<MeshRenderer>().SetOwned(posts.ToMesh("WellRoof"), roof);
     }
 
     private static void Gate(Scene scene)
@@ -91,7 +91,7 @@ internal static class ShowroomScenery
         arch.Transform.Rotation = Euler.ToQuaternion(0f, 90f, 0f);
         var banner = scene.CreateObject("Banner", arch.Transform);
         banner.Transform.LocalPosition = new Vector3(0f, 4.1f, 0f);
-        banner.AddComponent<MeshRenderer>().Set(Shapes.Box(new Vector3(5.2f, 0.7f, 0.08f)),
+        banner.AddComponent<MeshRenderer>().SetOwned(Shapes.Box(new Vector3(5.2f, 0.7f, 0.08f)),
             new Material(Color.White, ArtLibrary.Checker, "Banner") { TextureScale = new Vector2(1.2f, 1.2f), DoubleSided = true });
     }
 

@@ -127,7 +127,7 @@ internal static class ShowroomTrack
         var piece = scene.CreateObject(name);
         piece.Transform.Position = position;
         piece.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
-        piece.AddComponent<MeshRenderer>().Set(mesh, material);
+        piece.AddComponent<MeshRenderer>().SetOwned(mesh, material);
         piece.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
     }
 
@@ -153,7 +153,7 @@ internal static class ShowroomTrack
     {
         var piece = scene.CreateObject(name);
         var mesh = builder.ToMesh(name);
-        piece.AddComponent<MeshRenderer>().Set(mesh, material);
+        piece.AddComponent<MeshRenderer>().SetOwned(mesh, material);
         if (solid) piece.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
     }
 }

@@ -13,9 +13,9 @@ public static partial class TestTrackScene
 {
     private static void BuildFeatures(Scene scene)
     {
-        var wood = new Material(Color.White, SurfaceTextures.Wood(), "Wood") { TextureScale = new Vector2(0.5f, 0.5f) };
-        var dirt = new Material(new Color(0.62f, 0.48f, 0.32f), SurfaceTextures.Concrete(seed: 9), "Dirt") { TextureScale = new Vector2(0.3f, 0.3f) };
-        var brick = new Material(Color.White, WellTextures.Brick(), "Brick") { TextureScale = new Vector2(0.5f, 0.5f) };
+        var wood = new Material(Color.White, ArtLibrary.Wood, "Wood") { TextureScale = new Vector2(0.5f, 0.5f) };
+        var dirt = new Material(new Color(0.62f, 0.48f, 0.32f), ArtLibrary.Dirt, "Dirt") { TextureScale = new Vector2(0.3f, 0.3f) };
+        var brick = new Material(Color.White, ArtLibrary.Brick, "Brick") { TextureScale = new Vector2(0.5f, 0.5f) };
         var x = L.BackStraightX;
 
         // Wall off the plaza's west side.
@@ -27,7 +27,7 @@ public static partial class TestTrackScene
 
         Ramp(scene, new Vector3(x, 0f, L.RampStartZ), wood);
         // A sand pit on the plaza for slow slides in the dust.
-        var sand = new Material(new Color(0.93f, 0.8f, 0.55f), SurfaceTextures.Concrete(seed: 5), "Sand") { TextureScale = new Vector2(0.3f, 0.3f) };
+        var sand = new Material(new Color(0.93f, 0.8f, 0.55f), ArtLibrary.Sand, "Sand") { TextureScale = new Vector2(0.3f, 0.3f) };
         Slab(scene, "SandPit", L.SandPitCentre + new Vector3(0f, -0.005f, 0f), new Vector3(L.SandPitSize, 0.04f, L.SandPitSize), sand, Surfaces.Sand, 0f);
 
         // Bumps: low rounded ridges across the road.
@@ -159,7 +159,7 @@ public static partial class TestTrackScene
 
     private static void StartLine(Scene scene)
     {
-        var checker = new Material(Color.White, SurfaceTextures.Checker(), "StartLine") { TextureScale = new Vector2(0.5f, 0.5f) };
+        var checker = new Material(Color.White, ArtLibrary.Checker, "StartLine") { TextureScale = new Vector2(0.5f, 0.5f) };
         var line = scene.CreateObject("StartLine");
         line.Transform.Position = new Vector3(0f, 0.006f, 4f);
         BikeBuilder.Render(line, FlatQuad(L.RoadWidth, 1.5f), checker);

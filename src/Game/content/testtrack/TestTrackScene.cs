@@ -32,7 +32,7 @@ public static partial class TestTrackScene
         BuildFeatures(scene);
         scene.CreateObject("TrackPath").AddComponent<TrackPath>().Points = TestTrackLayout.CentreLine();
         var skid = scene.CreateObject("Skidmarks");
-        skid.AddComponent<MeshRenderer>().Material = new Material(Color.White, name: "Skidmarks") { Mode = MaterialMode.Transparent };
+        skid.AddComponent<MeshRenderer>().Material = scene.Resources.Own(new Material(Color.White, name: "Skidmarks") { Mode = MaterialMode.Transparent });
         skid.AddComponent<Skidmarks>();
 
         var bike = BikeBuilder.Build(scene, BikeCatalog.All[bikeIndex], start, heading);
@@ -54,9 +54,9 @@ public static partial class TestTrackScene
 
     private static void BuildGround(Scene scene)
     {
-        var grass = new Material(new Color(0.62f, 0.85f, 0.5f), SurfaceTextures.Grass(), "Grass") { TextureScale = new Vector2(0.25f, 0.25f) };
-        var asphalt = new Material(Color.White, SurfaceTextures.Asphalt(), "Asphalt") { TextureScale = new Vector2(0.25f, 0.25f) };
-        var concrete = new Material(new Color(0.66f, 0.67f, 0.7f), SurfaceTextures.Concrete(), "Concrete") { TextureScale = new Vector2(0.2f, 0.2f) };
+        var grass = new Material(new Color(0.62f, 0.85f, 0.5f), ArtLibrary.Grass, "Grass") { TextureScale = new Vector2(0.25f, 0.25f) };
+        var asphalt = new Material(Color.White, ArtLibrary.Asphalt, "Asphalt") { TextureScale = new Vector2(0.25f, 0.25f) };
+        var concrete = new Material(new Color(0.66f, 0.67f, 0.7f), ArtLibrary.Concrete, "Concrete") { TextureScale = new Vector2(0.2f, 0.2f) };
         // One solid slab under everything: the physics ground, tagged as paved.
         Slab(scene, "Ground", new Vector3(60f, -0.5f, 230f), new Vector3(460f, 1f, 760f), grass, Surfaces.Street, 0f);
         Slab(scene, "Plaza", TestTrackLayout.PlazaCentre + new Vector3(0f, 0.002f, 0f), new Vector3(TestTrackLayout.PlazaSize, 0f, TestTrackLayout.PlazaSize), concrete, null, 0f);
