@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
 
 namespace MotoStunt.Bench;
 

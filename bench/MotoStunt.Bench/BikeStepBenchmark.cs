@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
-using MotoStunt.Game;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.TestTrack;
+using MotoStunt.Game.Dev.TestTrack;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Bench;
 

@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Dev.Showroom;
 
 namespace MotoStunt.Bench;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using MotoStunt.Game;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.App;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Game;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.App;
 

@@ -2,7 +2,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
-using MotoStunt.Game;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.App;
 

@@ -7,7 +7,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine.UI.Raylib;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
 
 namespace MotoStunt.App;
 

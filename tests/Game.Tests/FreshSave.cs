@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Storage;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests;
 

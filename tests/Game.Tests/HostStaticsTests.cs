@@ -1,7 +1,11 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
+using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Tests;
 

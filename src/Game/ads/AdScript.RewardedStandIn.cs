@@ -1,6 +1,6 @@
 using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// Development stand-in for the rewarded video until the ad networks are in: a "video" that always

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// The ad component: one for the whole run, reached through <see cref="_instance"/>. This part holds

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 // The numbers are part of the bridge contract: a platform layer answers with them.
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 public partial class ExternalInterfaceHandler
 {

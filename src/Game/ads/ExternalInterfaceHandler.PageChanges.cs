@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 public partial class ExternalInterfaceHandler
 {

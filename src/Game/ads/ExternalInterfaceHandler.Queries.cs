@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 public partial class ExternalInterfaceHandler
 {

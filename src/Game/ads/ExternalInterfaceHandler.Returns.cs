@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 // Entry points for answers from a platform layer; nothing in the game calls them.
 public partial class ExternalInterfaceHandler

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// The one bridge between the game's pages and the ad and promotion layer. Pages report page changes

@@ -1,5 +1,7 @@
 using MotoStunt.Engine;
-namespace MotoStunt.Game;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// Stored flags of the ad and pop-up layer, and its two counters that restart at every app start.

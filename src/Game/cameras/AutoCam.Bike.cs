@@ -1,6 +1,6 @@
 using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Cameras;
 
 public sealed partial class AutoCam
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Physics;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Cameras;
 
 public sealed partial class AutoCam
 {

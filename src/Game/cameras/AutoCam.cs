@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Cameras;
 
 /// <summary>
 /// The follow rig of a run: chases <see cref="Target"/> from behind and above, swings round with the

@@ -2,8 +2,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// Sets a host up to run the game: registers the scenes and the game's engine systems. The app and

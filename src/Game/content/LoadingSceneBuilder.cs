@@ -2,9 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using static MotoStunt.Game.UiBuild;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.State;
+using static MotoStunt.Game.Content.UiBuild;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// Builds "LoadingScene": a dark backdrop with racing stripes, the game's title, and the loading page

@@ -1,7 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Shell;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// Builder of a scene whose real content is not built yet: the front end's backdrop and title with

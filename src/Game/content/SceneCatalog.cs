@@ -1,6 +1,12 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Dev;
+using MotoStunt.Game.Dev.Gallery;
+using MotoStunt.Game.Dev.Hub;
+using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Dev.TestTrack;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// Every scene the game can load, in one place. The build list keeps its order (the start-up scene
@@ -21,7 +27,7 @@ public static class SceneCatalog
     /// <summary>The build list, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
-        new(StartupScene, Game.StartupScene.Build),
+        new(StartupScene, Content.Shell.StartupScene.Build),
         new(MenuScene, DevHubScene.Build),
         new(UpgradeScene, PlaceholderScene.Build),
         new(GameScene, PlaceholderScene.Build),
@@ -36,7 +42,7 @@ public static class SceneCatalog
             [LoadingChecks.HoldScene] = new(LoadingChecks.HoldScene, LoadingChecks.BuildHold),
             [UiGalleryScene.Name] = new(UiGalleryScene.Name, UiGalleryScene.Build),
             [ShowroomScene.Name] = new(ShowroomScene.Name, ShowroomScene.Build),
-            [Content.TestTrack.TestTrackScene.Name] = new(Content.TestTrack.TestTrackScene.Name, Content.TestTrack.TestTrackScene.Build),
+            [TestTrackScene.Name] = new(TestTrackScene.Name, TestTrackScene.Build),
         };
 
     /// <summary>

@@ -1,9 +1,9 @@
 using System.Globalization;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>Writes every synthesized sound of the game to a folder as WAV files (--dump-sounds DIR).</summary>
 public static class SoundDump

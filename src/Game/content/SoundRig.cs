@@ -1,8 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
+using MotoStunt.Game.Menus;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// Builds the sound services with the game's synthesized clips: the music loops, the jingles and the

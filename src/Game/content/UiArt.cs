@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>Interface pictures made in code: gradients and rounded panels, shared by every page.</summary>
 public static class UiArt

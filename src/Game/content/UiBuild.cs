@@ -1,9 +1,9 @@
 using System.Numerics;
-using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content;
 
 /// <summary>
 /// The few interface builders every scene builder needs: an element, one centred on its parent,

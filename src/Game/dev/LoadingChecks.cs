@@ -1,6 +1,8 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev;
 
 /// <summary>
 /// Development scenes for looking at the loading page mid-load: "loading-check" is the loading scene

@@ -1,4 +1,7 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;

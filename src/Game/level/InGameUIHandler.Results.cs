@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;

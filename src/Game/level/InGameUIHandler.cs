@@ -1,7 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
+using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Level;
 

@@ -5,6 +5,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;
 

@@ -1,7 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 /// <summary>
 /// The sound service of the game's flow: six sound objects that the scenes start at their moments,

@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 /// <summary>
 /// A sound toggle button: switches the master volume between 1 and 0 and swaps its picture. The

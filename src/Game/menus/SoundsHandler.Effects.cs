@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 public partial class SoundsHandler
 {

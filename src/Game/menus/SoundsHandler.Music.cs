@@ -1,6 +1,7 @@
 using MotoStunt.Engine.Tweening;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 public partial class SoundsHandler
 {

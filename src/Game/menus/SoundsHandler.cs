@@ -1,7 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 /// <summary>
 /// A self-contained sound player: one music source that fades each new background track in, and one

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Menus;
 
 /// <summary>Background track of <see cref="SoundsHandler"/>; Menu, GamePlay and Upgrade index its tracks.</summary>
 public enum eBGSoundSource

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>Keeps its object (with its whole hierarchy) alive across scene changes.</summary>
 public class DontDestroyOnLoad : Component

@@ -1,3 +1,4 @@
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.State;

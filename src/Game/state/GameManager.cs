@@ -1,9 +1,12 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.State;
 

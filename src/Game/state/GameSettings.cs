@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Storage;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>
 /// The stored settings every part of the game reads and writes. The app points it at the SQLite

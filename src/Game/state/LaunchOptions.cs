@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>
 /// How the app was started (its command line), for the game code that depends on it. The app sets

@@ -1,7 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Menus;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>
 /// The loading scene's page: waits 2 s, then loads <see cref="StaticVariables.str_SceneToLoad"/> in

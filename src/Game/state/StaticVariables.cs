@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>
 /// The player's stored progress and the game's fixed counts, shared by every scene. Each progress

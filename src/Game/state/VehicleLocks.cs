@@ -1,4 +1,4 @@
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>
 /// The vehicles string: one character per vehicle, '1' unlocked, '0' locked. A stored string of the

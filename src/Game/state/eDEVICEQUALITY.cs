@@ -1,4 +1,4 @@
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.State;
 
 /// <summary>Device quality class.</summary>
 public enum eDEVICEQUALITY

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>A pressed button dips to 95 % and bounces back; presses during the bounce are ignored.</summary>
 public class ButtonClickEffect : Component, IPointerDownHandler, IPointerUpHandler

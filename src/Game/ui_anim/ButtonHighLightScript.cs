@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>After a wait, pulses an element at rest scale for as long as it lives.</summary>
 public class ButtonHighLightScript : Component

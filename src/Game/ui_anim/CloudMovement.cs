@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>Drifts the object to local x = <see cref="mf_Moveto"/>, then starts over from where it began.</summary>
 public class CloudMovement : Component

@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>
 /// Replaces the vertex colours of the graphic with a two-colour ramp: <see cref="EndColor"/> at the

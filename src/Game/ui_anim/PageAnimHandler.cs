@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>
 /// Shows and hides a whole page by playing the entrance or exit of every element animator under it.

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>
 /// The transition overlay: a top bar, a bottom bar and fading images. It opens half a second after

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>After a wait, breathes the element's scale out to (x, y) and back, for ever.</summary>
 public class Pingpong : Component

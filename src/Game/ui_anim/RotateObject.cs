@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>Spins the object about its own y axis (or z) at a steady rate while enabled.</summary>
 public class RotateObject : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 // The tweens' per-update and completion calls. Colour calls keep r, g, b and replace only alpha.
 public partial class TweenHandler

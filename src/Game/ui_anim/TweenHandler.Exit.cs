@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Tweening;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 public partial class TweenHandler
 {

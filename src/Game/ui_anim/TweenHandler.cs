@@ -4,7 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>
 /// One interface element's entrance and matching exit: slide in from off-screen, grow, fade or fill,

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>A press shakes the element's width for a tenth of a second.</summary>
 public class UIButtonClickAnimation : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 
 namespace MotoStunt.Game.Tests.Ads;
 

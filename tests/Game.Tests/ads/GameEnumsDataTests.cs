@@ -1,3 +1,5 @@
+using MotoStunt.Game.Ads;
+
 namespace MotoStunt.Game.Tests.Ads;
 
 public class GameEnumsDataTests

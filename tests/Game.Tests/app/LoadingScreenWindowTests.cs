@@ -1,3 +1,4 @@
+using MotoStunt.Game.Dev;
 using StbImageSharp;
 
 namespace MotoStunt.Game.Tests.App;

@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.TestTrack;
-using L = MotoStunt.Game.Content.TestTrack.TestTrackLayout;
+using MotoStunt.Game.Dev.TestTrack;
+using MotoStunt.Game.State;
+using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
 namespace MotoStunt.Game.Tests.Bike;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Cameras;
 
 namespace MotoStunt.Game.Tests.Cameras;
 

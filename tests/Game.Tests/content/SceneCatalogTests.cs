@@ -1,4 +1,6 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Content;
 

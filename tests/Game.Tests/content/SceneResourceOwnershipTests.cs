@@ -1,6 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Content;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
 using MotoStunt.Game.Tests.App;
 
 namespace MotoStunt.Game.Tests.Content;

@@ -1,5 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Tests.Content;
 

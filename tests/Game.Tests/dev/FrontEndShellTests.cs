@@ -2,8 +2,16 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Dev;
+using MotoStunt.Game.Dev.Gallery;
+using MotoStunt.Game.Dev.Hub;
+using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game.Tests.Content;
+namespace MotoStunt.Game.Tests.Dev;
 
 /// <summary>The title screen, the development hub in the menu scene, and the back key from development scenes.</summary>
 public sealed class FrontEndShellTests : IDisposable

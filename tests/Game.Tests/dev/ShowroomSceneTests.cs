@@ -1,9 +1,11 @@
+using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
-using System.Numerics;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Dev.Showroom;
 
-namespace MotoStunt.Game.Tests.Content;
+namespace MotoStunt.Game.Tests.Dev;
 
 public class ShowroomSceneTests
 {

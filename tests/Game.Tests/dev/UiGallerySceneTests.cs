@@ -2,8 +2,12 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Dev.Gallery;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.UiAnim;
 
-namespace MotoStunt.Game.Tests.Content;
+namespace MotoStunt.Game.Tests.Dev;
 
 /// <summary>The UI gallery plays every interface animation by itself and on keys.</summary>
 public class UiGallerySceneTests

@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -1,5 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -1,6 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Menus;
 
 namespace MotoStunt.Game.Tests.State;

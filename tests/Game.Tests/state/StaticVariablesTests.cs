@@ -1,3 +1,5 @@
+using MotoStunt.Game.State;
+
 namespace MotoStunt.Game.Tests.State;
 
 public class StaticVariablesTests

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Tests.UiAnim;
 

@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Tests.UiAnim;
 

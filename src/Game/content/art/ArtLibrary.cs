@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Textures;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Textures shared by every scene, painted once per run on first use and kept for the run (no

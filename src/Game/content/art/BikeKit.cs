@@ -1,8 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Assembles a motorbike from kit parts: frame, tank and panels, seat, engine, forks on a steering

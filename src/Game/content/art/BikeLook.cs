@@ -1,6 +1,7 @@
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>Colours of a kit bike; every bike of the garage is the same kit in other colours.</summary>
 public sealed record BikeLook(Color Paint, Color Accent)

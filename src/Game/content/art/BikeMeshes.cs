@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// The kit bike's meshes, one per material so a bike costs a handful of draws. Built once and

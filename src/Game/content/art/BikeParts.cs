@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>The named pieces of a kit bike that game code moves, spins, lights or attaches to.</summary>
 public sealed class BikeParts

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Lazily made art for the shared caches: made on first use, declared run-long, so no scene owns

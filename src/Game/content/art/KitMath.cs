@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>Small geometry helpers for assembling and posing kit parts.</summary>
 public static class KitMath

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Assembles a rider as a chain of joint objects (pelvis, spine, head with helmet, upper and lower

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>Colours of a kit rider.</summary>
 public sealed record RiderLook(Color Suit, Color Accent, Color Helmet)

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>Shared meshes of the kit rider; limb meshes hang from their joint along −Y.</summary>
 internal static class RiderMeshes

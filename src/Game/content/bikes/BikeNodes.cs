@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

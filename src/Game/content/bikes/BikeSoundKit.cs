@@ -1,5 +1,5 @@
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Sound;
+using MotoStunt.Game.Content.Sound;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Animation;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Cameras;
 
 namespace MotoStunt.Game.Content.Bikes;
 

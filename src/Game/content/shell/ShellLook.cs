@@ -2,9 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using static MotoStunt.Game.UiBuild;
+using MotoStunt.Game.UiAnim;
+using static MotoStunt.Game.Content.UiBuild;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Shell;
 
 /// <summary>
 /// The front end's shared look: a night-to-dusk backdrop with drifting racing stripes, the game's

@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.UiAnim;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Shell;
 
 /// <summary>
 /// Builds the start-up scene: the title screen (backdrop, the breathing title, a tag line, a bar that

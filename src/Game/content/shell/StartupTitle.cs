@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Content.Shell;
 
 /// <summary>
 /// Runs the title screen: fills the ready bar over the wait, then opens the menu scene directly by

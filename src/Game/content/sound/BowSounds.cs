@@ -1,6 +1,7 @@
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Content.Sound.Music;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>The bow effects of the second sound player: the string drawn, let go, and the arrow striking.</summary>
 internal static class BowSounds

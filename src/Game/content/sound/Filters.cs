@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>
 /// State-variable filter (trapezoidal, after Simper): low, band and high pass from one state,

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>
 /// A phase-accumulating oscillator with band-limited saw and square (polyBLEP), so high notes do

@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Content.Sound.Music;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>
 /// Every sound of the game by name. Clips are synthesized on first use and kept for the run, so a

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>
 /// Looping sounds of wheels and the boost. Every modulation runs a whole number of times per loop

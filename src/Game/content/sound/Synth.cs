@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>Buffer helpers shared by every synthesized sound: timing, fades, loops, levels.</summary>
 internal static class Synth

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>A small seeded generator (xorshift32): the same seed gives the same sound on every machine.</summary>
 internal sealed class SynthRandom(uint seed)

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound;
 
 /// <summary>Interface sounds: the button click and the level result jingles.</summary>
 internal static class UiSounds

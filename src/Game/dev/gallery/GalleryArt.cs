@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Gallery;
 
 /// <summary>Pictures the UI gallery draws in code: a spoked wheel and the two speaker icons.</summary>
 internal static class GalleryArt

@@ -1,8 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.UiAnim;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Gallery;
 
 /// <summary>
 /// Plays the UI gallery: the page comes in once the overlay has opened, then every 5 s it goes out

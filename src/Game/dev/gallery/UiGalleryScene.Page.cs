@@ -3,9 +3,11 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using static MotoStunt.Game.UiBuild;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.UiAnim;
+using static MotoStunt.Game.Content.UiBuild;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Gallery;
 
 public static partial class UiGalleryScene
 {

@@ -2,9 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using static MotoStunt.Game.UiBuild;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Shell;
+using static MotoStunt.Game.Content.UiBuild;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Gallery;
 
 /// <summary>
 /// Builds the development scene "ui-gallery": one element of each entrance effect on a page that

@@ -1,7 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Content;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>In a development scene, the back key goes back to the hub (the menu scene) through the loading page.</summary>
 public class BackToHub : Component

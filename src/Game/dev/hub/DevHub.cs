@@ -2,8 +2,11 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>
 /// The development hub's page handler: a button named after a development scene opens it through

@@ -2,8 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.UiAnim;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>
 /// Builds the menu scene as a development hub until the real menu arrives: the title, one large

@@ -1,8 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Shell;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>One hub button: shows whether it is the chosen one and makes itself chosen when the mouse comes over it.</summary>
 public class HubButton : Component, IPointerEnterHandler

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>
 /// The glowing frame behind the chosen hub button: slides and resizes softly to the button it is

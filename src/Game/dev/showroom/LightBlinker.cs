@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Showroom;
 
 /// <summary>Flashes two light groups in turn (police lights in the showroom): A twice, B twice, dark pause.</summary>
 public sealed class LightBlinker : Component

@@ -2,8 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
+using MotoStunt.Game.Bike;
+using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Content.Art;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Showroom;
 
 /// <summary>
 /// Development scene "showroom": the elevated track over water, a kit bike and rider circling it on

@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
+using MotoStunt.Game.Content.Art;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Showroom;
 
 /// <summary>What surrounds the showroom track: the water, an island with trees, rocks and an old well, a start gate and hills on the horizon.</summary>
 internal static class ShowroomScenery

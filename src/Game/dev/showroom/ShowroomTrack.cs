@@ -3,8 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
+using MotoStunt.Game.Content.Art;
 
-namespace MotoStunt.Game;
+namespace MotoStunt.Game.Dev.Showroom;
 
 /// <summary>
 /// The showroom's elevated track: a ring of plank deck on concrete pillars over the water, with

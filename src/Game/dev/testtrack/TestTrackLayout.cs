@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game.Content.TestTrack;
+namespace MotoStunt.Game.Dev.TestTrack;
 
 /// <summary>
 /// Where everything on the test track is, in world metres (+Z forward from the start, +X right).

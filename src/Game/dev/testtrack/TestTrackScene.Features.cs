@@ -4,10 +4,11 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
-using L = MotoStunt.Game.Content.TestTrack.TestTrackLayout;
+using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
-namespace MotoStunt.Game.Content.TestTrack;
+namespace MotoStunt.Game.Dev.TestTrack;
 
 public static partial class TestTrackScene
 {

@@ -5,9 +5,11 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.State;
 
-namespace MotoStunt.Game.Content.TestTrack;
+namespace MotoStunt.Game.Dev.TestTrack;
 
 /// <summary>
 /// The development track ("test-track", --bike N): a flat start plaza, a long straight, a wide

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>The drum kit: each hit is rendered whole, from silence to silence.</summary>
 internal static class Drums

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>The garage tune: a laid-back E dorian groove with a shuffle, 96 bpm, eight bars.</summary>
 internal static class GarageTheme

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>
 /// Pitched instruments of the music: each renders one note (frequency, held seconds) into a mono

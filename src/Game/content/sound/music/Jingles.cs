@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>The result jingles: a bright fanfare for a completed level, a sad trombone for a failed one.</summary>
 internal static class Jingles

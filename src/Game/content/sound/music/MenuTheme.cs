@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>The menu tune: easy-going A minor pop, 104 bpm, eight bars (Am F C G Am F G E).</summary>
 internal static class MenuTheme

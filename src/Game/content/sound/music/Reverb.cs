@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>
 /// A small room (parallel damped combs into all-passes, after Schroeder), run over a loop that

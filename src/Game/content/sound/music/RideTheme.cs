@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>
 /// The riding tune: driving D minor synth rock, 140 bpm, sixteen bars. A theme over Dm Bb F C,

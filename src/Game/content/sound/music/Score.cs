@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>One note of a score: where it starts and how long it is held, in sixteenth steps.</summary>
 internal readonly record struct ScoreNote(int Step, int Steps, float Midi);

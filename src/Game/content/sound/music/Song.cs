@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
 
-namespace MotoStunt.Game.Sound;
+namespace MotoStunt.Game.Content.Sound.Music;
 
 /// <summary>
 /// A piece of music being written: notes and drum hits are rendered into stereo. As a loop of whole
