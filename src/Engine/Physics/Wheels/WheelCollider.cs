@@ -62,6 +62,9 @@ public sealed partial class WheelCollider : Component
     /// <summary>Drive torque on the wheel, N·m; positive drives forward.</summary>
     public float MotorTorque { get; set; }
 
+    /// <summary>Share of its side grip a tyre keeps however hard it drives or brakes (the floor of the friction ellipse).</summary>
+    public const float SideGripKept = 0.7f;
+
     /// <summary>Brake torque, N·m (0 or more); it slows the wheel's spin towards 0 and holds it there.</summary>
     public float BrakeTorque { get; set; }
 

@@ -145,14 +145,22 @@ internal static partial class WheelSolver
         inverse = state.InverseMassAlong(arm, wheel.SidewaysDir);
         if (inverse > 1e-12f)
         {
-            // Friction ellipse: what the rolling direction uses is not there for the side.
             var used = wheel.ForwardCapacity > 0f ? wheel.ForwardImpulse / wheel.ForwardCapacity : 0f;
-            var limit = wheel.SidewaysLimit * MathF.Sqrt(MathF.Max(0f, 1f - used * used));
+            var limit = wheel.SidewaysLimit * SideGripShare(used);
             var total = Math.Clamp(wheel.SidewaysImpulse - side / inverse, -limit, limit);
             state.ApplyImpulse(arm, wheel.SidewaysDir * (total - wheel.SidewaysImpulse));
             wheel.SidewaysImpulse = total;
         }
     }
+
+    /// <summary>
+    /// Combined slip: the share of its side grip a tyre keeps while it uses a share <paramref name="used"/>
+    /// (−1..1) of its rolling grip to drive or brake. It follows the friction ellipse, but never drops below
+    /// <see cref="WheelCollider.SideGripKept"/>: a game tyre spinning or locked still holds its line, so a
+    /// bike at full throttle leaves a slide instead of swinging round for good.
+    /// </summary>
+    internal static float SideGripShare(float used) =>
+        MathF.Max(WheelCollider.SideGripKept, MathF.Sqrt(MathF.Max(0f, 1f - used * used)));
 
     /// <summary>Spins the wheel on, records the hit, and lets go of the held spot once the tyre slides.</summary>
     private static void Finish(WheelCollider wheel, float dt)
