@@ -1,22 +1,12 @@
 namespace MotoStunt.Engine.UI;
 
-/// <summary>A page handler that takes every button press of the page by the button's name.</summary>
-public interface IBtnClickHandler { void OnBtnClick(string buttonName); }
-
-/// <summary>Page handler of the cross-promotion pages, by button name.</summary>
-public interface IButtonClickHandler { void OnButtonClick(string buttonName); }
-
-/// <summary>Page handler of the gift page, by button name.</summary>
-public interface IGiftsHandler { void Gifts(string buttonName); }
-
-/// <summary>Which page handler a button passes its name to.</summary>
-public enum ButtonRoute
+/// <summary>
+/// Takes the clicks of the buttons on its object and below it (a page's handler). A click goes to
+/// the nearest live handler on the button's object or a parent; the game decides what a handler
+/// does with it (its page handlers pass the button's name on).
+/// </summary>
+public interface IButtonHandler
 {
-    /// <summary>The nearest parent component implementing any of the three handler interfaces.</summary>
-    Auto,
-    BtnClick,
-    ButtonClick,
-    Gifts,
-    /// <summary>Only the button's own <see cref="Button.Clicked"/> listeners.</summary>
-    None,
+    /// <summary>A button below was clicked; return false to leave the click to a handler further up.</summary>
+    bool OnButtonClicked(Button button);
 }
