@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
+using MotoStunt.Game;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
 
@@ -13,7 +14,7 @@ internal static class GameRunner
     public static int Run(RunSettings settings)
     {
         using var console = LogSinks.AddConsole();
-        var folders = DataFolders.Resolve(settings.DataDir);
+        var folders = DataFolders.Resolve(GameIdentity.DataFolderName, settings.DataDir);
         try
         {
             folders.EnsureCreated();
@@ -51,7 +52,7 @@ internal static class GameRunner
         RaylibWindow window;
         try
         {
-            window = new RaylibWindow("MotoStunt", fullscreen: settings.Fullscreen);
+            window = new RaylibWindow(GameIdentity.ProductName, fullscreen: settings.Fullscreen);
         }
         catch (InvalidOperationException e)
         {
