@@ -2,7 +2,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
-using MotoStunt.Game;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
 
@@ -14,7 +13,7 @@ internal static class GameRunner
     public static int Run(RunSettings settings)
     {
         using var console = LogSinks.AddConsole();
-        var folders = DataFolders.Resolve(GameIdentity.DataFolderName, settings.DataDir);
+        var folders = DataFolders.Resolve(settings.DataDir);
         try
         {
             folders.EnsureCreated();
@@ -52,7 +51,7 @@ internal static class GameRunner
         RaylibWindow window;
         try
         {
-            window = new RaylibWindow(GameIdentity.ProductName, fullscreen: settings.Fullscreen);
+            window = new RaylibWindow("MotoStunt", fullscreen: settings.Fullscreen);
         }
         catch (InvalidOperationException e)
         {

@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
@@ -14,13 +13,10 @@ namespace MotoStunt.Game.Content;
 /// </summary>
 public static class GameBootstrap
 {
-    /// <summary>Call once per host, before its first scene loads (the app then adds what only it knows).</summary>
+    /// <summary>Call once per host, before its first scene loads.</summary>
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
-        var device = DeviceServices.Of(host);
-        device.ProductName = GameIdentity.ProductName;
-        device.PackageIdentifier = GameIdentity.PackageIdentifier;
         // A window host added device-backed ones already; headless hosts get a null renderer, scripted input and an undrawn UI.
         RenderSystem.Of(host);
         InputSystem.Of(host);

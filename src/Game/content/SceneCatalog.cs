@@ -43,15 +43,15 @@ public static class SceneCatalog
             [UiGalleryScene.Name] = new(UiGalleryScene.Name, UiGalleryScene.Build),
             [ShowroomScene.Name] = new(ShowroomScene.Name, ShowroomScene.Build),
             [TestTrackScene.Name] = new(TestTrackScene.Name, TestTrackScene.Build),
-            [SceneRevisits.SceneName] = new(SceneRevisits.SceneName, SceneRevisits.Build),
+            [LevelPreviewScene.Name] = new(LevelPreviewScene.Name, LevelPreviewScene.Build),
         };
 
     /// <summary>
-    /// The development scenes the hub offers, in catalog order: all but the checks, which only hold the
-    /// loading page still or cycle scenes to watch memory, for window tests.
+    /// The development scenes the hub offers, in catalog order: all but the loading checks, which only
+    /// hold the loading page still for a window test.
     /// </summary>
     public static IReadOnlyList<string> HubScenes { get; } =
-        DevelopmentScenes.Keys.Where(name => name is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene or SceneRevisits.SceneName)).ToList();
+        DevelopmentScenes.Keys.Where(name => name is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
 
     /// <summary>True when name is a build-list or development scene.</summary>
     public static bool Contains(string name) =>

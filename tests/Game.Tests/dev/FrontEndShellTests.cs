@@ -87,11 +87,11 @@ public sealed class FrontEndShellTests : IDisposable
     }
 
     [Fact]
-    public void TheHubOffersEveryDevelopmentSceneButTheChecksThenSoundAndQuit()
+    public void TheHubOffersEveryDevelopmentSceneButTheLoadingChecksThenSoundAndQuit()
     {
         OpenHub();
         var expected = SceneCatalog.DevelopmentScenes.Keys
-            .Where(n => n is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene or SceneRevisits.SceneName))
+            .Where(n => n is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene))
             .Append(DevHub.SoundButton).Append(DevHub.QuitButton);
         Assert.Equal(expected, Hub.Buttons.Select(b => b.Name));
         Assert.Contains(ShowroomScene.Name, SceneCatalog.HubScenes);

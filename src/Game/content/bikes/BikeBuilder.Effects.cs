@@ -4,7 +4,6 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

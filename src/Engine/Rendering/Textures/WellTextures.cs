@@ -1,8 +1,4 @@
-using MotoStunt.Engine;
-using MotoStunt.Engine.Rendering;
-using MotoStunt.Engine.Rendering.Textures;
-
-namespace MotoStunt.Game.Content.Art;
+namespace MotoStunt.Engine.Rendering.Textures;
 
 /// <summary>
 /// Masonry for wells, walls and pillars: brick, rough stone blocks and a mossy variant.

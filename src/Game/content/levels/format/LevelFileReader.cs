@@ -1,0 +1,77 @@
+using System.Text;
+using System.Text.Json;
+
+namespace MotoStunt.Game.Content.Levels.Format;
+
+/// <summary>
+/// Reads a level file: JSON with comments and trailing commas allowed, every key known, every value
+/// in its range, sizes and counts within <see cref="LevelLimits"/>. The first fault stops the read
+/// and is reported with the file, the place and the problem; a half-read file gives no level.
+/// </summary>
+public static partial class LevelFileReader
+{
+    private static readonly JsonDocumentOptions Options = new()
+    {
+        MaxDepth = LevelLimits.MaxDepth,
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Reads a file from disk, refusing it unread when it is larger than the limit.</summary>
+    public static LevelReadResult ReadFile(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            if (stream.Length > LevelLimits.MaxFileBytes)
+                return Fail(path, "file", $"the file is {stream.Length} bytes; a level file may hold at most {LevelLimits.MaxFileBytes}");
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return Fail(path, "file", $"cannot be read ({e.Message})");
+        }
+        return Parse(path, bytes);
+    }
+
+    /// <summary>Reads level text; source names it in messages.</summary>
+    public static LevelReadResult Parse(string source, string json) => Parse(source, Encoding.UTF8.GetBytes(json));
+
+    public static LevelReadResult Parse(string source, ReadOnlyMemory<byte> json)
+    {
+        if (json.Length > LevelLimits.MaxFileBytes)
+            return Fail(source, "file", $"the file is {json.Length} bytes; a level file may hold at most {LevelLimits.MaxFileBytes}");
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json, Options);
+        }
+        catch (JsonException e)
+        {
+            var place = e.LineNumber is { } line ? $"line {line + 1}, column {(e.BytePositionInLine ?? 0) + 1}" : "file";
+            return Fail(source, place, $"not valid JSON: {FirstSentence(e.Message)}");
+        }
+        using (document)
+        {
+            try
+            {
+                return new LevelReadResult(ReadLevel(document.RootElement), null);
+            }
+            catch (LevelFormatException e)
+            {
+                return Fail(source, e.Place, e.Problem);
+            }
+        }
+    }
+
+    private static LevelReadResult Fail(string source, string place, string problem) => new(null, new LevelFileError(source, place, problem));
+
+    /// <summary>The parser's message without its own position note (the place is given apart).</summary>
+    private static string FirstSentence(string message)
+    {
+        var cut = message.IndexOf(" LineNumber", StringComparison.Ordinal);
+        return (cut > 0 ? message[..cut] : message).TrimEnd();
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Content.Levels.Format;
+
+namespace MotoStunt.Game.Content.Levels.Kit;
+
+/// <summary>The materials of one level, tinted by its theme; shared textures come from the art library.</summary>
+internal sealed class LevelMaterials(LevelTheme theme)
+{
+    public readonly Material Deck = new(theme.Deck, DeckTexture(theme.Surface), "Deck") { TextureScale = new Vector2(0.25f), Smoothness = 0.2f };
+    public readonly Material Plank = new(theme.Deck * new Color(0.8f, 0.75f, 0.7f), ArtLibrary.DarkWood, "Plank") { TextureScale = new Vector2(0.4f), Smoothness = 0.25f };
+    public readonly Material Rail = new(Color.White, name: "Rail") { Smoothness = 0.3f };
+    public readonly Material Pillar = new(theme.Pillar, ArtLibrary.Concrete, "Pillar") { TextureScale = new Vector2(0.3f) };
+    public readonly Material Steel = new(Color.FromHex(0x9AA2AA), ArtLibrary.Metal, "Steel") { TextureScale = new Vector2(0.5f), Smoothness = 0.55f };
+    public readonly Material Danger = new(Color.FromHex(0xC62828), ArtLibrary.Metal, "Danger") { TextureScale = new Vector2(0.6f), Smoothness = 0.5f };
+    public readonly Material Barrel = new(Color.White, ArtLibrary.Metal, "Barrel") { TextureScale = new Vector2(0.8f), Smoothness = 0.45f };
+    public readonly Material Gate = new(Color.White, ArtLibrary.MossyStone, "Gate") { TextureScale = new Vector2(0.8f) };
+    public readonly Material Checker = new(Color.White, ArtLibrary.Checker, "Checker") { TextureScale = new Vector2(1f), DoubleSided = true };
+
+    public Color RailA => theme.Rail;
+    public Color RailB => theme.Accent;
+
+    private static Texture DeckTexture(DeckSurface surface) => surface switch
+    {
+        DeckSurface.DarkWood => ArtLibrary.DarkWood,
+        DeckSurface.Metal => ArtLibrary.Metal,
+        DeckSurface.Asphalt => ArtLibrary.Asphalt,
+        DeckSurface.Concrete => ArtLibrary.Concrete,
+        _ => ArtLibrary.Wood,
+    };
+}

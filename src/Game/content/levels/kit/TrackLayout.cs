@@ -1,0 +1,54 @@
+using System.Numerics;
+using MotoStunt.Game.Content.Levels.Format;
+
+namespace MotoStunt.Game.Content.Levels.Kit;
+
+/// <summary>
+/// Lays a level's pieces end to end: a start plaza at the origin heading +Z, the file's pieces,
+/// each starting where the last one ended (position and heading), and a finish plaza.
+/// </summary>
+public static class TrackLayout
+{
+    public const float PlazaLength = 16f;
+    public const float FinishLength = 30f;
+    /// <summary>
+    /// Where the bike stands on the start plaza (off the deck's triangle edges, which lie every
+    /// 2 m along it), and where the finish gate stands on the finish plaza, metres in.
+    /// </summary>
+    public const float SpawnAt = 5.3f;
+    public const float FinishGateAt = 8f;
+    /// <summary>How far past the finish gate the guide path runs.</summary>
+    public const float RunOut = 12f;
+
+    public static List<LaidPiece> Lay(LevelFile level)
+    {
+        var plazaWidth = level.Width + 2f;
+        var start = new TrackFrame(new Vector3(0f, level.StartHeight, 0f), 0f, 0f, plazaWidth, 0f);
+        var pieces = new List<LaidPiece>(level.Pieces.Count + 2);
+        var startPlaza = Plaza(PlazaLength, plazaWidth);
+        pieces.Add(Laid(startPlaza, -1, start, plazaWidth, level.Rails));
+        for (var i = 0; i < level.Pieces.Count; i++)
+        {
+            var spec = level.Pieces[i];
+            var width = spec.Width > 0f ? spec.Width : level.Width;
+            pieces.Add(Laid(spec, i, pieces[^1].End, width, spec.Rails ?? level.Rails));
+        }
+        pieces.Add(Laid(Plaza(FinishLength, plazaWidth), -2, pieces[^1].End, plazaWidth, level.Rails));
+        return pieces;
+    }
+
+    private static PieceSpec Plaza(float length, float width) => new() { Kind = PieceKind.Straight, Length = length, Width = width };
+
+    private static LaidPiece Laid(PieceSpec spec, int index, TrackFrame previous, float width, bool rails)
+    {
+        var frames = PieceShapes.Sample(spec, previous with { Roll = 0f }, width);
+        var shape = spec.Kind switch
+        {
+            PieceKind.Gap or PieceKind.Seesaw => DeckShape.None,
+            PieceKind.HalfPipe => DeckShape.HalfPipe,
+            _ => DeckShape.Flat,
+        };
+        var withRails = rails && shape == DeckShape.Flat && spec.Kind != PieceKind.Plank;
+        return new LaidPiece { Spec = spec, Index = index, Frames = frames, Shape = shape, Rails = withRails };
+    }
+}
