@@ -22,6 +22,8 @@ internal static class AppCommandLine
     private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider holds the throttle and steers for the next checkpoint." };
     private static readonly Option<bool> Stats = new("--stats") { Description = "At exit, print one line of frame-time statistics." };
     private static readonly Option<string?> Telemetry = new("--telemetry") { Description = "Write one CSV row per physics step of the live bike to FILE.", HelpName = "FILE" };
+    private static readonly Option<string?> RunReport = new("--run-report") { Description = "When the game ends, write the last level run's outcome to FILE as JSON.", HelpName = "FILE" };
+    private static readonly Option<bool> DevKeys = new("--dev-keys") { Description = "Development keys in a run (D on a result page pays a double reward)." };
     private static readonly Option<string?> DumpSounds = new("--dump-sounds") { Description = "Write every synthesized sound to DIR as WAV files and exit.", HelpName = "DIR" };
 
     /// <summary>The root command; run calls the game with the parsed settings and returns the exit code.</summary>
@@ -38,7 +40,7 @@ internal static class AppCommandLine
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
             Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, Autopilot, Stats,
-            Telemetry, DumpSounds,
+            Telemetry, RunReport, DevKeys, DumpSounds,
         };
         root.Validators.Add(ValidateCombination);
         root.SetAction(parse => run(Read(parse)));
@@ -71,6 +73,8 @@ internal static class AppCommandLine
             Level = parse.GetValue(Level),
             Bike = parse.GetValue(Bike),
             TelemetryPath = parse.GetValue(Telemetry),
+            RunReportPath = parse.GetValue(RunReport),
+            DevKeys = parse.GetValue(DevKeys),
             ConfigUrl = parse.GetValue(ConfigUrl),
         },
     };

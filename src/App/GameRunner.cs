@@ -42,6 +42,7 @@ internal static class GameRunner
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
+        WriteRunReport(settings);
         Finish(settings, stats);
         return 0;
     }
@@ -65,6 +66,7 @@ internal static class GameRunner
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 WindowLoop.Run(host, window, settings, stats);
+                WriteRunReport(settings);
             }
             Finish(settings, stats);
         }
@@ -84,6 +86,20 @@ internal static class GameRunner
         GameBootstrap.Configure(host);
         DeviceSetup.Configure(host, settings, folders);
         return host;
+    }
+
+    /// <summary>The last level run's outcome (--run-report), written while the host and its stored settings still stand.</summary>
+    private static void WriteRunReport(RunSettings settings)
+    {
+        if (settings.Launch.RunReportPath is not { } path) return;
+        try
+        {
+            Game.Level.RunRecord.WriteLast(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The run report {path} could not be written: {e.Message}");
+        }
     }
 
     private static void Finish(RunSettings settings, FrameStats stats)

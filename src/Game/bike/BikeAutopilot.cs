@@ -4,11 +4,11 @@ using MotoStunt.Engine;
 namespace MotoStunt.Game.Bike;
 
 /// <summary>
-/// A demo rider (--autopilot): holds the throttle and steers for the next checkpoint when level play
-/// has one, otherwise along the scene's <see cref="TrackPath"/>, easing off and braking for bends of the
+/// A demo rider (--autopilot): in a level it rides the level's guide path; elsewhere it holds the
+/// throttle and steers for the next checkpoint when there is one, otherwise along the scene's <see cref="TrackPath"/>, easing off and braking for bends of the
 /// path it could not take flat out. It rides through the bike's touch inputs.
 /// </summary>
-public sealed class BikeAutopilot : Component
+public sealed partial class BikeAutopilot : Component
 {
     /// <summary>Heading error, degrees, that asks for full lock.</summary>
     public float FullLockAngle = 25f;
@@ -39,7 +39,7 @@ public sealed class BikeAutopilot : Component
 
     protected override void FixedUpdate()
     {
-        if (_bike is null) return;
+        if (_bike is null || RideGuidePath()) return;
         var position = Transform.Position;
         var aim = AimPoint(position);
         var toAim = aim - position;

@@ -13,14 +13,22 @@ namespace MotoStunt.Game.Content;
 /// </summary>
 public static class GameBootstrap
 {
-    /// <summary>Call once per host, before its first scene loads.</summary>
+    /// <summary>Call once per host, after its stored settings and launch options are set and before its first scene loads.</summary>
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
+        StoreLaunchChoices(LaunchOptions.Current);
         // A window host added device-backed ones already; headless hosts get a null renderer, scripted input and an undrawn UI.
         RenderSystem.Of(host);
         InputSystem.Of(host);
         UiSystem.Of(host);
+    }
+
+    /// <summary>A level or bike asked for on the command line becomes the current level or the selected bike.</summary>
+    private static void StoreLaunchChoices(LaunchOptions options)
+    {
+        if (options.Level is { } level) StaticVariables.iCurrentLevel = level;
+        if (options.Bike is { } bike) StaticVariables.iSelectedBike = bike;
     }
 
     /// <summary>

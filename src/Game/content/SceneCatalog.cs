@@ -30,7 +30,7 @@ public static class SceneCatalog
         new(StartupScene, Content.Shell.StartupScene.Build),
         new(MenuScene, DevHubScene.Build),
         new(UpgradeScene, PlaceholderScene.Build),
-        new(GameScene, PlaceholderScene.Build),
+        new(GameScene, Content.Gameplay.GameScene.Build),
         new(LoadingScene, LoadingSceneBuilder.Build),
     ];
 

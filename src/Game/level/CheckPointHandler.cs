@@ -52,6 +52,9 @@ public sealed class CheckPointHandler : Component
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
         game.mb_IsLC = true;
+        // The clock stops at the finish: counting on through the finish camera, a finish with under
+        // 3 s left would time out into the revive offer and the won level would be refused.
+        if (TimerHandler._instance is { } timer) timer.TimerCanRun = false;
         StartSequence(game.Show_LCCam(0.5f));
     }
 

@@ -12,7 +12,7 @@ namespace MotoStunt.Game.Level;
 /// result pages (complete, fail, revive offer). It handles their buttons by name, moves the run
 /// into its end states, unlocks the next level, pays the reward and reports every page to the bridge.
 /// </summary>
-public sealed partial class InGameUIHandler : Component
+public sealed partial class InGameUIHandler : Component, IBtnClickHandler
 {
     public static InGameUIHandler? _instance { get => LiveInGameUIHandler.Value; set => LiveInGameUIHandler.Value = value; }
     private static readonly HostStatic<InGameUIHandler?> LiveInGameUIHandler = new();

@@ -51,7 +51,7 @@ public sealed class TestLevelSource : ILevelSource
         BuildWater(scene, root.Transform);
         var gates = scene.CreateObject(LevelRoot.CheckpointParentName, root.Transform);
         var number = 1;
-        var gateLook = new Material(new Color(1f, 0.55f, 0.1f, 1f), name: "Gate") { Emission = new Color(0.25f, 0.12f, 0.02f) };
+        var gateLook = scene.Resources.Own(new Material(new Color(1f, 0.55f, 0.1f, 1f), name: "Gate") { Emission = new Color(0.25f, 0.12f, 0.02f) });
         foreach (var along in FirstGates) Gate(scene, gates.Transform, number++, OnFirst(along), 0f, gateLook);
         foreach (var along in SecondGates) Gate(scene, gates.Transform, number++, OnSecond(along), BendHeading, gateLook);
         root.AddComponent<CheckPointHandler>().mg_CheckpointObj = gates;
@@ -76,8 +76,8 @@ public sealed class TestLevelSource : ILevelSource
 
     private static void BuildDeck(Scene scene, Transform root)
     {
-        var deck = new Material(new Color(0.75f, 0.75f, 0.78f), SurfaceTextures.Concrete(), "Deck") { TextureScale = new Vector2(0.2f, 0.2f) };
-        var pillar = new Material(new Color(0.55f, 0.55f, 0.6f), name: "Pillar");
+        var deck = scene.Resources.Own(new Material(new Color(0.75f, 0.75f, 0.78f), SurfaceTextures.Concrete(), "Deck") { TextureScale = new Vector2(0.2f, 0.2f) });
+        var pillar = scene.Resources.Own(new Material(new Color(0.55f, 0.55f, 0.6f), name: "Pillar"));
         Slab(scene, root, "Deck_1", OnFirst((FirstLength - 12f) / 2f), new Vector3(DeckWidth, 1f, FirstLength + 12f), 0f, deck);
         Slab(scene, root, "Deck_Bend", BendPoint, new Vector3(DeckWidth + 2f, 1f, DeckWidth + 2f), BendHeading / 2f, deck);
         Slab(scene, root, "Deck_2", OnSecond(SecondLength / 2f), new Vector3(DeckWidth, 1f, SecondLength), BendHeading, deck);
@@ -92,7 +92,7 @@ public sealed class TestLevelSource : ILevelSource
         slab.Tag = Surfaces.Street;
         slab.Transform.Position = top - new Vector3(0f, size.Y / 2f, 0f);
         slab.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
-        slab.AddComponent<MeshRenderer>().Set(Shapes.Box(size), material);
+        slab.AddComponent<MeshRenderer>().Set(scene.Resources.Own(Shapes.Box(size)), material);
         slab.AddComponent<BoxCollider>().Size = size;
     }
 
@@ -100,7 +100,7 @@ public sealed class TestLevelSource : ILevelSource
     {
         var pillar = scene.CreateObject("Pillar", root);
         pillar.Transform.Position = new Vector3(top.X, (DeckHeight - 1f) / 2f, top.Z);
-        pillar.AddComponent<MeshRenderer>().Set(Shapes.Box(new Vector3(1.2f, DeckHeight - 1f, 1.2f)), material);
+        pillar.AddComponent<MeshRenderer>().Set(scene.Resources.Own(Shapes.Box(new Vector3(1.2f, DeckHeight - 1f, 1.2f))), material);
     }
 
     private static void BuildWater(Scene scene, Transform root)
@@ -109,8 +109,8 @@ public sealed class TestLevelSource : ILevelSource
         water.Tag = LevelRoot.LevelFailTag;
         water.Transform.Position = new Vector3(0f, -0.5f, 90f);
         var size = new Vector3(600f, 1f, 600f);
-        var look = new Material(new Color(0.15f, 0.42f, 0.65f), name: "Water") { Smoothness = 0.8f, DrawOrder = 10 };
-        water.AddComponent<MeshRenderer>().Set(Shapes.Box(size), look);
+        var look = scene.Resources.Own(new Material(new Color(0.15f, 0.42f, 0.65f), name: "Water") { Smoothness = 0.8f, DrawOrder = 10 });
+        water.AddComponent<MeshRenderer>().Set(scene.Resources.Own(Shapes.Box(size)), look);
         water.AddComponent<BoxCollider>().Size = size;
     }
 
@@ -124,13 +124,13 @@ public sealed class TestLevelSource : ILevelSource
         var trigger = gate.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(DeckWidth, height, 1.5f);
-        var material = look.Clone();
-        gate.AddComponent<MeshRenderer>().Set(BannerMesh(height), material);
+        var material = scene.Resources.Own(look.Clone());
+        gate.AddComponent<MeshRenderer>().Set(scene.Resources.Own(BannerMesh(height)), material);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var post = scene.CreateObject("Post", gate.Transform);
             post.Transform.LocalPosition = new Vector3(side * (DeckWidth / 2f + 0.15f), 0f, 0f);
-            post.AddComponent<MeshRenderer>().Set(Shapes.Box(new Vector3(0.3f, height, 0.3f)), material);
+            post.AddComponent<MeshRenderer>().Set(scene.Resources.Own(Shapes.Box(new Vector3(0.3f, height, 0.3f))), material);
         }
     }
 

@@ -5,7 +5,7 @@ namespace MotoStunt.Game.State;
 /// <summary>
 /// How the app was started (its command line), for the game code that depends on it. The app sets
 /// <see cref="Current"/> before the first scene loads; tests set their own. Level and Bike, when
-/// given, start the game-play scene on that level and bike without touching the stored progress.
+/// given, are stored as the current level and the selected bike and start the game-play scene.
 /// </summary>
 public sealed record LaunchOptions
 {
@@ -23,6 +23,10 @@ public sealed record LaunchOptions
     public int? Bike { get; init; }
     /// <summary>CSV file for one row per physics step of the live bike, or null.</summary>
     public string? TelemetryPath { get; init; }
+    /// <summary>JSON file the run's outcome is written to when the process ends, or null.</summary>
+    public string? RunReportPath { get; init; }
+    /// <summary>Development keys in a run (D on a result page pays a double reward).</summary>
+    public bool DevKeys { get; init; }
     /// <summary>Address of the configuration document, or null for the built-in one.</summary>
     public string? ConfigUrl { get; init; }
     /// <summary>The data folder in use (from --data-dir or the XDG folders), or null before the app sets it.</summary>

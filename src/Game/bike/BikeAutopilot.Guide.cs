@@ -1,0 +1,56 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Bike;
+
+public sealed partial class BikeAutopilot
+{
+    /// <summary>Deceleration it counts on when it brakes for a slower stretch ahead, m/s².</summary>
+    public float BrakingDeceleration = 6f;
+
+    private GuidePath? _guide;
+    private int _guideSegment;
+
+    /// <summary>
+    /// Rides the live level's guide path: aims at a point ahead on the line (further the faster it
+    /// goes), holds the wanted speed, brakes early enough for the slowest stretch within its braking
+    /// distance (bends, ramp take-offs), and keeps the bars straight in the air so it lands lined up.
+    /// False when there is no guide path to ride.
+    /// </summary>
+    private bool RideGuidePath()
+    {
+        var guide = LevelManager._instance?.CurrentLevelRoot?.GuidePath;
+        if (guide is null || guide.SegmentCount == 0) return false;
+        var bike = _bike!;
+        var position = Transform.Position;
+        if (guide != _guide)
+        {
+            _guide = guide;
+            _guideSegment = guide.NearestSegment(position);
+        }
+        _guideSegment = guide.NearestSegment(position, _guideSegment);
+        var along = guide.DistanceAlong(position, _guideSegment);
+        var metresPerSecond = bike.speed / BikeControl.SpeedUnit;
+
+        var aim = guide.PointAt(along + 5f + metresPerSecond * 0.45f);
+        bike.steerAmount = bike.grounded ? Mathf.Clamp(HeadingError(position, aim) / FullLockAngle, -1f, 1f) : 0f;
+
+        var brakingDistance = metresPerSecond * metresPerSecond / (2f * BrakingDeceleration) + 4f;
+        var over = bike.speed - guide.LowestSpeedAhead(along, brakingDistance);
+        bike.accelFwd = over > 0f ? 0f : 1f;
+        bike.accelBack = over > 6f ? -1f : 0f;
+        bike.brake = false;
+        bike.shift = false;
+        return true;
+    }
+
+    private float HeadingError(Vector3 position, Vector3 aim)
+    {
+        var toAim = aim - position;
+        var forward = Transform.Forward;
+        var heading = MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
+        return Mathf.DeltaAngle(heading, MathF.Atan2(toAim.X, toAim.Z) * Mathf.Rad2Deg);
+    }
+}
