@@ -11,7 +11,7 @@ namespace MotoStunt.Game.Content;
 /// <summary>
 /// Every scene the game can load, in one place. The build list keeps its order (the start-up scene
 /// at position 0, the menu at 1); development scenes come after it, reached by name with --scene,
-/// from the menu's hub or through the loading page. To add a scene, add one line to the list it belongs to.
+/// from the development hub ("--scene hub") or through the loading page. To add a scene, add one line to the list it belongs to.
 /// </summary>
 public static class SceneCatalog
 {
@@ -28,8 +28,8 @@ public static class SceneCatalog
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
         new(StartupScene, Content.Shell.StartupScene.Build),
-        new(MenuScene, DevHubScene.Build),
-        new(UpgradeScene, PlaceholderScene.Build),
+        new(MenuScene, Content.Menus.MenuScene.Build),
+        new(UpgradeScene, Content.Menus.GarageScene.Build),
         new(GameScene, Content.Gameplay.GameScene.Build),
         new(LoadingScene, LoadingSceneBuilder.Build),
     ];
@@ -38,6 +38,7 @@ public static class SceneCatalog
     public static IReadOnlyDictionary<string, SceneDefinition> DevelopmentScenes { get; } =
         new Dictionary<string, SceneDefinition>(StringComparer.Ordinal)
         {
+            [DevHubScene.Name] = new(DevHubScene.Name, DevHubScene.Build),
             [LoadingChecks.CheckScene] = new(LoadingChecks.CheckScene, LoadingChecks.BuildCheck),
             [LoadingChecks.HoldScene] = new(LoadingChecks.HoldScene, LoadingChecks.BuildHold),
             [UiGalleryScene.Name] = new(UiGalleryScene.Name, UiGalleryScene.Build),
@@ -47,11 +48,11 @@ public static class SceneCatalog
         };
 
     /// <summary>
-    /// The development scenes the hub offers, in catalog order: all but the loading checks, which only
-    /// hold the loading page still for a window test.
+    /// The development scenes the hub offers, in catalog order: all but the hub itself and the loading
+    /// checks, which only hold the loading page still for a window test.
     /// </summary>
     public static IReadOnlyList<string> HubScenes { get; } =
-        DevelopmentScenes.Keys.Where(name => name is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
+        DevelopmentScenes.Keys.Where(name => name is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
 
     /// <summary>True when name is a build-list or development scene.</summary>
     public static bool Contains(string name) =>
@@ -62,7 +63,7 @@ public static class SceneCatalog
 
     /// <summary>
     /// Adds the build list, then the development scenes, to a host's scene manager. Every development
-    /// scene gets the back key to the hub when it goes live.
+    /// scene but the hub gets the back key to the hub when it goes live.
     /// </summary>
     public static void Register(SceneManager scenes)
     {
@@ -70,7 +71,7 @@ public static class SceneCatalog
         foreach (var definition in DevelopmentScenes.Values) scenes.Add(definition);
         scenes.SceneLoaded += scene =>
         {
-            if (DevelopmentScenes.ContainsKey(scene.Name)) scene.CreateObject("BackToHub").AddComponent<BackToHub>();
+            if (DevelopmentScenes.ContainsKey(scene.Name) && scene.Name != DevHubScene.Name) scene.CreateObject("BackToHub").AddComponent<BackToHub>();
         };
     }
 }

@@ -11,6 +11,7 @@ public static class UiArt
     private static Sprite? _rounded;
     // Scenes are rebuilt on every visit; sharing each gradient keeps every visit from leaving a texture behind.
     private static readonly Dictionary<(Color Top, Color Bottom, int Height), Sprite> Gradients = [];
+    private static readonly Dictionary<string, Sprite> Icons = [];
 
     /// <summary>A white rounded rectangle with soft edges, sliced so corners keep their radius at any size.</summary>
     public static Sprite RoundedPanel => _rounded ??= MakeRounded(64, 24f);
@@ -21,6 +22,24 @@ public static class UiArt
         if (!Gradients.TryGetValue((top, bottom, height), out var sprite))
             Gradients[(top, bottom, height)] = sprite = MakeGradient(top, bottom, height);
         return sprite;
+    }
+
+    /// <summary>
+    /// A white icon on transparency, drawn once per name and kept for the run; inside gets p in −1..1
+    /// with y up and says whether that point is part of the shape. Tint it through the image colour.
+    /// </summary>
+    public static Sprite Icon(string name, Func<Vector2, bool> inside)
+    {
+        if (Icons.TryGetValue(name, out var sprite)) return sprite;
+        const int size = 96;
+        var texture = new Texture(size, size, new byte[size * size * 4], name) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var p = new Vector2((x + 0.5f) / size * 2f - 1f, 1f - (y + 0.5f) / size * 2f);
+            texture.SetPixel(x, y, inside(p) ? Color.White : Color.Clear);
+        }
+        return Icons[name] = Sprite.Create(texture.KeepForRun());
     }
 
     private static Sprite MakeGradient(Color top, Color bottom, int height)

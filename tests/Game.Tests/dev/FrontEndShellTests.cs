@@ -13,7 +13,7 @@ using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Dev;
 
-/// <summary>The title screen, the development hub in the menu scene, and the back key from development scenes.</summary>
+/// <summary>The title screen, the development hub (a development scene of its own), and the back key from development scenes.</summary>
 public sealed class FrontEndShellTests : IDisposable
 {
     private const float Frame = 1f / 60f;
@@ -34,10 +34,10 @@ public sealed class FrontEndShellTests : IDisposable
     private DevHub Hub => _game.Host.FindObjectOfType<DevHub>()!;
     private HubButton HubButton(string name) => Hub.Buttons.Single(b => b.Name == name);
 
-    /// <summary>Loads the menu scene and runs its first frame, so its page has started.</summary>
+    /// <summary>Loads the hub and runs its first frame, so its page has started.</summary>
     private void OpenHub()
     {
-        _game.Load(SceneCatalog.MenuScene);
+        _game.Load(DevHubScene.Name);
         _game.Run(Frame, Frame);
     }
 
@@ -61,8 +61,8 @@ public sealed class FrontEndShellTests : IDisposable
         Assert.Equal(SceneCatalog.MenuBuildIndex, _game.Scene.BuildIndex);
         var sounds = Sound_Manager._instance;
         Assert.True(sounds is { IsDestroyed: false } && sounds.SceneObject.Scene == _game.Host.Scenes.Survivors, "no surviving Sound_Manager");
-        Assert.Same(sounds, Hub.Sounds);
-        Assert.True(sounds.Sound_Menu!.GetComponent<AudioSource>()!.IsPlaying, "the hub does not play the menu music");
+        _game.Run(Frame, Frame);
+        Assert.True(sounds.Sound_Menu!.GetComponent<AudioSource>()!.IsPlaying, "the menu does not play the menu music");
     }
 
     [Fact]
@@ -70,6 +70,7 @@ public sealed class FrontEndShellTests : IDisposable
     {
         _game.Load(SceneCatalog.StartupScene);
         _game.Run(StartupTitle.Wait + 0.1f);
+        OpenHub();
         for (var visit = 0; visit < 2; visit++)
         {
             Hub.OnBtnClick(UiGalleryScene.Name);
@@ -77,7 +78,7 @@ public sealed class FrontEndShellTests : IDisposable
             Assert.Equal(UiGalleryScene.Name, Active);
             Tap(Key.Escape);
             _game.Run(LoadingPage.WaitBeforeLoad + 0.5f, 0.05f);
-            Assert.Equal(SceneCatalog.MenuScene, Active);
+            Assert.Equal(DevHubScene.Name, Active);
         }
         var survivors = _game.Host.Scenes.Survivors;
         var services = survivors.FindObjectsOfType<Sound_Manager>().Count;
@@ -91,7 +92,7 @@ public sealed class FrontEndShellTests : IDisposable
     {
         OpenHub();
         var expected = SceneCatalog.DevelopmentScenes.Keys
-            .Where(n => n is not (LoadingChecks.CheckScene or LoadingChecks.HoldScene))
+            .Where(n => n is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene))
             .Append(DevHub.SoundButton).Append(DevHub.QuitButton);
         Assert.Equal(expected, Hub.Buttons.Select(b => b.Name));
         Assert.Contains(ShowroomScene.Name, SceneCatalog.HubScenes);
@@ -182,8 +183,8 @@ public sealed class FrontEndShellTests : IDisposable
         _game.Run(0.2f);
         Tap(Key.Escape);
         Assert.Equal(SceneCatalog.LoadingScene, Active);
-        Assert.Equal(SceneCatalog.MenuScene, StaticVariables.str_SceneToLoad);
+        Assert.Equal(DevHubScene.Name, StaticVariables.str_SceneToLoad);
         _game.Run(LoadingPage.WaitBeforeLoad + 0.5f, 0.05f);
-        Assert.Equal(SceneCatalog.MenuScene, Active);
+        Assert.Equal(DevHubScene.Name, Active);
     }
 }

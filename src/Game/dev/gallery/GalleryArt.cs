@@ -2,14 +2,13 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
 
 namespace MotoStunt.Game.Dev.Gallery;
 
-/// <summary>Pictures the UI gallery draws in code: a spoked wheel and the two speaker icons.</summary>
+/// <summary>Pictures the UI gallery draws in code: a spoked wheel and the two speaker icons, each made once.</summary>
 internal static class GalleryArt
 {
-    private const int Size = 96;
-
     public static Sprite Wheel() => Draw("Wheel", p =>
     {
         var r = p.Length();
@@ -38,16 +37,5 @@ internal static class GalleryArt
         p.X is > 0.2f and < 0.85f && p.Y is > -0.32f and < 0.32f
         && (MathF.Abs(p.Y - (p.X - 0.525f)) < 0.09f || MathF.Abs(p.Y + (p.X - 0.525f)) < 0.09f);
 
-    /// <summary>A white shape on transparency; inside gets p in −1..1 with y up.</summary>
-    private static Sprite Draw(string name, Func<Vector2, bool> inside)
-    {
-        var texture = new Texture(Size, Size, new byte[Size * Size * 4], name) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            var p = new Vector2((x + 0.5f) / Size * 2f - 1f, 1f - (y + 0.5f) / Size * 2f);
-            texture.SetPixel(x, y, inside(p) ? Color.White : Color.Clear);
-        }
-        return Sprite.Create(texture);
-    }
+    private static Sprite Draw(string name, Func<Vector2, bool> inside) => UiArt.Icon(name, inside);
 }

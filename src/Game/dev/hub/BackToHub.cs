@@ -4,11 +4,11 @@ using MotoStunt.Game.Content;
 
 namespace MotoStunt.Game.Dev.Hub;
 
-/// <summary>In a development scene, the back key goes back to the hub (the menu scene) through the loading page.</summary>
+/// <summary>In a development scene, the back key goes back to the development hub through the loading page.</summary>
 public class BackToHub : Component
 {
     protected override void Update()
     {
-        if (InputSystem.Of(Host).BackPressed) DevHub.OpenThroughLoading(Host, SceneCatalog.MenuScene);
+        if (InputSystem.Of(Host).BackPressed) DevHub.OpenThroughLoading(Host, DevHubScene.Name);
     }
 }

@@ -9,12 +9,14 @@ using MotoStunt.Game.UiAnim;
 namespace MotoStunt.Game.Dev.Hub;
 
 /// <summary>
-/// Builds the menu scene as a development hub until the real menu arrives: the title, one large
-/// button per development scene (so new ones appear by themselves), the sound switch and quit, and
-/// a line of key hints, on the title screen's backdrop.
+/// Builds the development hub ("--scene hub"): the title, one large button per development scene
+/// (so new ones appear by themselves), the sound switch and quit, and a line of key hints, on the
+/// title screen's backdrop.
 /// </summary>
 public static class DevHubScene
 {
+    public const string Name = "hub";
+
     private const float ListTop = 92f;
     private const float ListBottom = -250f;
     private const float ButtonWidth = 600f;

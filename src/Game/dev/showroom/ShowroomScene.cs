@@ -19,18 +19,24 @@ public static class ShowroomScene
 
     public static void Build(Scene scene)
     {
+        var rider = BuildStage(scene);
+        var cameraObject = scene.CreateObject("Main Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 58f;
+        camera.FarClip = 900f;
+        cameraObject.AddComponent<AutoCam>().SetTarget(rider.Transform);
+    }
+
+    /// <summary>Everything but the camera; returns the circling bike, which the menu's backdrop also uses.</summary>
+    public static SceneObject BuildStage(Scene scene)
+    {
         Lighting(scene);
         ShowroomTrack.Build(scene);
         ShowroomScenery.Build(scene);
         var rider = CirclingBike(scene);
         ParkedPoliceBike(scene);
         Confetti(scene);
-
-        var cameraObject = scene.CreateObject("Main Camera");
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 58f;
-        camera.FarClip = 900f;
-        cameraObject.AddComponent<AutoCam>().SetTarget(rider.Transform);
+        return rider;
     }
 
     private static void Lighting(Scene scene)

@@ -1,0 +1,31 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.State;
+using MotoStunt.Game.UiAnim;
+
+namespace MotoStunt.Game.Menus;
+
+/// <summary>Binds one level button to the level selection with its level number (1 to 15).</summary>
+public class LevelButton : Component
+{
+    public int Level;
+
+    protected override void Awake()
+    {
+        if (GetComponent<Button>() is { } button)
+        {
+            button.Route = ButtonRoute.None;
+            button.Clicked += Select;
+        }
+    }
+
+    private void Select()
+    {
+        Sound_Manager.PlayButtonClick();
+        LevelSelectionHandler._instance?.SelectLevel(Level);
+    }
+}
