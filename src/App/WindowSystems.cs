@@ -11,18 +11,19 @@ using MotoStunt.Game.Content.Sound;
 
 namespace MotoStunt.App;
 
-/// <summary>The engine systems that need the window (drawing, sound, input); a headless run has none.</summary>
+/// <summary>
+/// The engine systems that need the window (drawing, sound, input); a headless run has none. Each
+/// takes its declared place in the frame (GameHost.SystemOrder) whatever the order here.
+/// </summary>
 internal static class WindowSystems
 {
     public static void Add(GameHost host)
     {
-        // Input first: every other system and component reads this frame's input.
         host.AddSystem(new InputSystem(new RaylibInputSource()));
         host.AddSystem(new RenderSystem(new RaylibRenderer()));
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));
         SoundLibrary.PrepareInBackground();
-        // The interface draws over everything, so it stays the last system added.
         host.AddSystem(new UiSystem(new RaylibUiBackend()));
     }
 }

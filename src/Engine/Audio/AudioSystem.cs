@@ -1,8 +1,8 @@
 namespace MotoStunt.Engine.Audio;
 
 /// <summary>
-/// The host's sound: owns the mixer and the output, keeps the master volume, and at the end of each
-/// frame mixes what the output wants (a device) or advances the voices by the frame's real time
+/// The host's sound: owns the mixer and the output, keeps the master volume, and in the frame's
+/// audio mix stage mixes what the output wants (a device) or advances the voices by the frame's real time
 /// (headless). If the output fails it switches to the silent output and the game goes on.
 /// </summary>
 public sealed class AudioSystem : EngineSystem
@@ -37,7 +37,7 @@ public sealed class AudioSystem : EngineSystem
 
     internal AudioMixer Mixer { get; }
 
-    protected internal override void OnRender(float interpolation)
+    protected internal override void OnAudioMix()
     {
         try
         {

@@ -2,21 +2,30 @@ namespace MotoStunt.Engine;
 
 public sealed partial class GameHost
 {
-    /// <summary>
-    /// Runs one frame of elapsed real time, in this order:
-    /// systems' frame start; the fixed steps due (each: pending starts, component fixed steps, then
-    /// systems' fixed step, which is physics with its trigger and collision calls); systems' after-fixed-steps
-    /// (interpolated render poses); pending starts;
-    /// frame updates; timed calls and sequences; systems' after-update (tweens); late updates;
-    /// systems' after-late-update (IK); rendering; end-of-frame destruction; a scene switch if due.
-    /// </summary>
+    /// <summary>Runs one frame of elapsed real time, stage by stage in the order of <see cref="FrameStage"/>.</summary>
     public void RunFrame(float elapsedSeconds)
     {
         MakeCurrent();
         Clock.BeginFrame(MathF.Max(0f, elapsedSeconds));
-        // Index loops: a hook may add a system (a tween started by a pointer event adds the tweens).
-        for (var i = 0; i < _systems.Count; i++) _systems[i].OnFrameStart();
+        RunSystems(SystemHook.FrameStart);
+        RunFixedSteps();
+        RunStarts();
+        CallComponents(ComponentCall.Update);
+        Scheduler.Run();
+        RunSystems(SystemHook.AfterUpdate);
+        CallComponents(ComponentCall.LateUpdate);
+        RunSystems(SystemHook.AfterLateUpdate);
+        RunSystems(SystemHook.Particles, Clock.FrameDeltaTime);
+        RunSystems(SystemHook.AudioMix);
+        RunSystems(SystemHook.Ui);
+        RunSystems(SystemHook.Render, _fixedSteps.Alpha);
+        ProcessDestroyQueue();
+        Clock.EndFrame();
+        Scenes.EndOfFrame();
+    }
 
+    private void RunFixedSteps()
+    {
         var steps = _fixedSteps.Advance(Clock.FrameDeltaTime);
         for (var s = 0; s < steps; s++)
         {
@@ -25,27 +34,19 @@ public sealed partial class GameHost
             var count = _components.Count;
             for (var i = 0; i < count; i++)
                 if (_components[i].Live) _components[i].Call(ComponentCall.FixedUpdate);
-            for (var i = 0; i < _systems.Count; i++) _systems[i].OnFixedStep(Clock.FixedDeltaTime);
+            RunSystems(SystemHook.FixedStep, Clock.FixedDeltaTime);
             Clock.EndFixedStep();
         }
         Clock.SyncFixedTime(_fixedSteps.Alpha * _fixedSteps.Step);
-        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterFixedSteps(_fixedSteps.Alpha);
+        RunSystems(SystemHook.AfterFixedSteps, _fixedSteps.Alpha);
+    }
 
-        RunStarts();
-        var updateCount = _components.Count;
-        for (var i = 0; i < updateCount; i++)
-            if (_components[i].Live && _components[i].Started) _components[i].Call(ComponentCall.Update);
-        Scheduler.Run();
-        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterUpdate();
-        var lateCount = _components.Count;
-        for (var i = 0; i < lateCount; i++)
-            if (_components[i].Live && _components[i].Started) _components[i].Call(ComponentCall.LateUpdate);
-        for (var i = 0; i < _systems.Count; i++) _systems[i].OnAfterLateUpdate();
-        for (var i = 0; i < _systems.Count; i++) _systems[i].OnRender(_fixedSteps.Alpha);
-
-        ProcessDestroyQueue();
-        Clock.EndFrame();
-        Scenes.EndOfFrame();
+    /// <summary>Frame or late updates of the started live components; ones added meanwhile wait for the next frame.</summary>
+    private void CallComponents(ComponentCall call)
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+            if (_components[i].Live && _components[i].Started) _components[i].Call(call);
     }
 
     /// <summary>Calls Start on every live component that has not started yet (including ones added by a Start).</summary>

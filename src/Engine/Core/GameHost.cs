@@ -7,7 +7,6 @@ namespace MotoStunt.Engine;
 public sealed partial class GameHost : IDisposable
 {
     private readonly List<Component> _components = [];
-    private readonly List<EngineSystem> _systems = [];
     private readonly List<SceneObject> _destroyObjects = [];
     private readonly List<Component> _destroyComponents = [];
     private readonly FixedStepAccumulator _fixedSteps;
@@ -45,21 +44,6 @@ public sealed partial class GameHost : IDisposable
     public bool QuitRequested { get; private set; }
 
     public void RequestQuit() => QuitRequested = true;
-
-    /// <summary>Adds a system to the frame; systems run their hooks in the order they were added.</summary>
-    public T AddSystem<T>(T system) where T : EngineSystem
-    {
-        system.Host = this;
-        _systems.Add(system);
-        return system;
-    }
-
-    public T? GetSystem<T>() where T : EngineSystem
-    {
-        foreach (var system in _systems)
-            if (system is T match) return match;
-        return null;
-    }
 
     /// <summary>Components of every scene that have woken and are not destroyed, in waking order.</summary>
     public int ComponentCount => _components.Count;

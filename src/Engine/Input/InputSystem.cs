@@ -7,7 +7,6 @@ namespace MotoStunt.Engine.Input;
 /// held / pressed / released this frame, the axes "Horizontal" (A/D, Left/Right, left stick x) and
 /// "Vertical" (W/S, Up/Down, left stick y, right trigger +, left trigger −), the button "Jump"
 /// (Space, gamepad A), the back key (Escape, gamepad Back), and the mouse and touch pointers.
-/// Add it before the interface system so pointer events see this frame's input.
 /// </summary>
 public sealed partial class InputSystem(IInputSource source) : EngineSystem
 {

@@ -5,7 +5,8 @@ namespace MotoStunt.Engine.Rendering;
 /// <summary>
 /// Draws the frame through a renderer: the view of the highest-priority enabled <see cref="Camera"/>
 /// over the present scene and the survivors. Cameras, renderers, lights, skies and particle emitters
-/// register themselves while live, so add this system to the host before loading scenes.
+/// register themselves while live, so add this system to the host before loading scenes. Particles
+/// are simulated in their own stage, before the sound is mixed and the frame drawn.
 /// </summary>
 public sealed partial class RenderSystem : EngineSystem
 {
@@ -47,11 +48,13 @@ public sealed partial class RenderSystem : EngineSystem
     internal void Add(ParticleEmitter emitter) => _emitters.Add(emitter);
     internal void Remove(ParticleEmitter emitter) => _emitters.Remove(emitter);
 
+    protected internal override void OnParticles(float deltaTime)
+    {
+        for (var i = 0; i < _emitters.Count; i++) _emitters[i].Simulate(deltaTime);
+    }
+
     protected internal override void OnRender(float interpolation)
     {
-        var dt = Host.Clock.FrameDeltaTime;
-        for (var i = 0; i < _emitters.Count; i++) _emitters[i].Simulate(dt);
-
         ActiveCamera = PickCamera();
         FillFrame(ActiveCamera);
         Renderer.BeginFrame(_frame);

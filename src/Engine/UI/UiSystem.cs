@@ -4,9 +4,9 @@ using MotoStunt.Engine.Input;
 namespace MotoStunt.Engine.UI;
 
 /// <summary>
-/// Lays out, hit-tests and draws every canvas. At frame start (after the input system) it brings
-/// layouts up to date and turns the pointers into pointer events; when rendering (after the 3D pass)
-/// it builds <see cref="DrawList"/> and hands it to the backend, if any. Headless hosts use it
+/// Lays out, hit-tests and draws every canvas. In the input stage it brings layouts up to date and
+/// turns the pointers into pointer events; in the interface stage it builds <see cref="DrawList"/>,
+/// which the render stage hands to the backend, if any, after the world is drawn. Headless hosts use it
 /// without a backend: layout, hit testing and events work the same, nothing is drawn.
 /// </summary>
 public sealed partial class UiSystem(IUiBackend? backend = null) : EngineSystem
@@ -69,12 +69,13 @@ public sealed partial class UiSystem(IUiBackend? backend = null) : EngineSystem
         if (input is not null) ProcessPointers(input);
     }
 
-    protected internal override void OnRender(float interpolation)
+    protected internal override void OnUi()
     {
         ForceUpdateCanvases();
         BuildDrawList();
-        backend?.Draw(DrawList);
     }
+
+    protected internal override void OnRender(float interpolation) => backend?.Draw(DrawList);
 
     private void SortCanvases()
     {
