@@ -24,6 +24,8 @@ internal static class AppCommandLine
     private static readonly Option<string?> Telemetry = new("--telemetry") { Description = "Write one CSV row per physics step of the live bike to FILE.", HelpName = "FILE" };
     private static readonly Option<string?> RunReport = new("--run-report") { Description = "When the game ends, write the last level run's outcome to FILE as JSON.", HelpName = "FILE" };
     private static readonly Option<bool> DevKeys = new("--dev-keys") { Description = "Development keys in a run (D on a result page pays a double reward)." };
+    private static readonly Option<string?> LevelFile = new("--level-file") { Description = "Ride the level in FILE (a level file of your own) as level 1.", HelpName = "FILE" };
+    private static readonly Option<bool> ListLevels = new("--list-levels") { Description = "Print each level's number, name, checkpoints, time limit and track length, and exit." };
     private static readonly Option<string?> DumpSounds = new("--dump-sounds") { Description = "Write every synthesized sound to DIR as WAV files and exit.", HelpName = "DIR" };
 
     /// <summary>The root command; run calls the game with the parsed settings and returns the exit code.</summary>
@@ -40,7 +42,7 @@ internal static class AppCommandLine
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
             Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, Autopilot, Stats,
-            Telemetry, RunReport, DevKeys, DumpSounds,
+            Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels,
         };
         root.Validators.Add(ValidateCombination);
         root.SetAction(parse => run(Read(parse)));
@@ -49,6 +51,8 @@ internal static class AppCommandLine
 
     private static void ValidateCombination(CommandResult result)
     {
+        if (result.GetValue(LevelFile) is not null && result.GetValue(Level) is { } level && level != 1)
+            result.AddError("--level-file plays its level as level 1; leave out --level or give --level 1.");
         if (result.GetValue(Screenshot) is null) return;
         if (result.GetValue(Headless)) result.AddError("--screenshot needs a window; leave out --headless.");
         else if (result.GetValue(Frames) is null && result.GetValue(Seconds) is null)
@@ -66,11 +70,13 @@ internal static class AppCommandLine
         Fullscreen = parse.GetValue(Fullscreen),
         Stats = parse.GetValue(Stats),
         DumpSoundsDir = parse.GetValue(DumpSounds),
+        LevelFilePath = parse.GetValue(LevelFile),
+        ListLevels = parse.GetValue(ListLevels),
         Launch = new LaunchOptions
         {
             Touch = parse.GetValue(Touch),
             Autopilot = parse.GetValue(Autopilot),
-            Level = parse.GetValue(Level),
+            Level = parse.GetValue(Level) ?? (parse.GetValue(LevelFile) is null ? null : 1),
             Bike = parse.GetValue(Bike),
             TelemetryPath = parse.GetValue(Telemetry),
             RunReportPath = parse.GetValue(RunReport),

@@ -3,6 +3,9 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Levels;
+using MotoStunt.Game.Content.Levels.Format;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.App;
@@ -12,6 +15,9 @@ internal static class GameRunner
 {
     public static int Run(RunSettings settings)
     {
+        if (settings.ListLevels) return LevelCommands.List(Console.Out);
+        LevelFile? levelFile = null;
+        if (settings.LevelFilePath is { } levelPath && !LevelCommands.TryRead(levelPath, Console.Error, out levelFile)) return LevelCommands.BadFileExitCode;
         using var console = LogSinks.AddConsole();
         var folders = DataFolders.Resolve(settings.DataDir);
         try
@@ -28,7 +34,8 @@ internal static class GameRunner
         try
         {
             if (settings.DumpSoundsDir is { } soundsDir) return SoundDump.WriteAll(soundsDir);
-            return settings.Headless ? RunHeadless(settings, folders, store) : RunWindowed(settings, folders, store);
+            var levels = levelFile is null ? null : FileLevelSource.Single(levelFile);
+            return settings.Headless ? RunHeadless(settings, folders, store, levels) : RunWindowed(settings, folders, store, levels);
         }
         finally
         {
@@ -36,9 +43,9 @@ internal static class GameRunner
         }
     }
 
-    private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store)
+    private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels)
     {
-        using var host = CreateHost(settings, folders, store);
+        using var host = CreateHost(settings, folders, store, levels);
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
@@ -47,7 +54,7 @@ internal static class GameRunner
         return 0;
     }
 
-    private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store)
+    private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels)
     {
         RaylibWindow window;
         try
@@ -62,7 +69,7 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            using (var host = CreateHost(settings, folders, store, WindowSystems.Add))
+            using (var host = CreateHost(settings, folders, store, levels, WindowSystems.Add))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 WindowLoop.Run(host, window, settings, stats);
@@ -77,10 +84,11 @@ internal static class GameRunner
     /// The stored settings and launch options belong to the host, so they are set once it exists.
     /// Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.
     /// </summary>
-    private static GameHost CreateHost(RunSettings settings, DataFolders folders, ISettingsStore store, Action<GameHost>? addWindowSystems = null)
+    private static GameHost CreateHost(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Action<GameHost>? addWindowSystems = null)
     {
         var host = new GameHost();
         GameSettings.Store = store;
+        if (levels is not null) LevelSources.Current = levels;
         LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
         addWindowSystems?.Invoke(host);
         GameBootstrap.Configure(host);

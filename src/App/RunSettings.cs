@@ -16,5 +16,8 @@ internal sealed record RunSettings
     public bool Fullscreen { get; init; }
     public bool Stats { get; init; }
     public string? DumpSoundsDir { get; init; }
+    /// <summary>A level file to ride instead of the game's levels.</summary>
+    public string? LevelFilePath { get; init; }
+    public bool ListLevels { get; init; }
     public LaunchOptions Launch { get; init; } = new();
 }

@@ -72,6 +72,6 @@ public static partial class LevelFileReader
     private static string FirstSentence(string message)
     {
         var cut = message.IndexOf(" LineNumber", StringComparison.Ordinal);
-        return (cut > 0 ? message[..cut] : message).TrimEnd();
+        return (cut > 0 ? message[..cut] : message).ReplaceLineEndings(" ").Trim();
     }
 }

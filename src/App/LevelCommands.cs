@@ -1,0 +1,35 @@
+using System.Globalization;
+using MotoStunt.Game.Content.Levels;
+using MotoStunt.Game.Content.Levels.Format;
+
+namespace MotoStunt.App;
+
+/// <summary>The command line's level commands: list the game's levels, read a player's level file.</summary>
+internal static class LevelCommands
+{
+    /// <summary>Exit code for a level file that was refused.</summary>
+    public const int BadFileExitCode = 2;
+
+    /// <summary>One line per level: number, name, checkpoints (the finish included), time limit and track length.</summary>
+    public static int List(TextWriter output)
+    {
+        var source = FileLevelSource.BuiltIn();
+        output.WriteLine("level  name                  checkpoints  time limit  track length");
+        for (var n = 1; n <= source.Count; n++)
+        {
+            var info = source.Info(n);
+            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,-22}{2,11}  {3,8} s  {4,10:0} m", n, info.Name, info.CheckpointCount, info.TimeLimit, info.TrackLength));
+        }
+        return 0;
+    }
+
+    /// <summary>Reads a level file whole before anything is built; a refused file is reported with its place and problem.</summary>
+    public static bool TryRead(string path, TextWriter errors, out LevelFile? level)
+    {
+        var read = LevelFileReader.ReadFile(path);
+        level = read.Level;
+        if (read.Ok) return true;
+        errors.WriteLine($"Bad level file {read.Error}");
+        return false;
+    }
+}
