@@ -30,8 +30,8 @@ public partial class LevelSelectionHandler
     /// <summary>Puts the focus on the highest unlocked level (nothing before the list is filled).</summary>
     public void FocusFrontier()
     {
-        var index = Math.Clamp(StaticVariables.iUnlockLevels, 1, mg_Levels.Count) - 1;
         if (scr_Focus is null || mg_Levels.Count == 0) return;
+        var index = Math.Clamp(StaticVariables.iUnlockLevels, 1, mg_Levels.Count) - 1;
         if (mg_Levels[index].GetComponent<Button>() is { } button) scr_Focus.Focus(button);
     }
 
