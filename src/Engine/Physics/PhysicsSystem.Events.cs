@@ -47,9 +47,16 @@ public sealed partial class PhysicsSystem
             point = body1.Position.ToN() + data.Contact0.RelativePosition1.ToN();
             normal = data.Contact0.Normal.ToN();
         }
-        var velocity1 = body1.Velocity.ToN() + Vector3.Cross(body1.AngularVelocity.ToN(), point - body1.Position.ToN());
-        var velocity2 = body2.Velocity.ToN() + Vector3.Cross(body2.AngularVelocity.ToN(), point - body2.Position.ToN());
+        // As the bodies moved when the step began: by now the contact may already have slowed them.
+        var velocity1 = StepStartVelocity(body1, point);
+        var velocity2 = StepStartVelocity(body2, point);
         _contacts.Add(new ContactEvent { A = a, B = b, Point = point, Normal = normal, RelativeVelocity = velocity1 - velocity2 });
+    }
+
+    private static Vector3 StepStartVelocity(Jitter2.Dynamics.RigidBody body, Vector3 point)
+    {
+        if (body.Tag is not RigidBody owner) return body.Velocity.ToN() + Vector3.Cross(body.AngularVelocity.ToN(), point - body.Position.ToN());
+        return owner.StepStartVelocity + Vector3.Cross(owner.StepStartAngularVelocity, point - owner.StepStartCentre);
     }
 
     /// <summary>Trigger entries and exits of this step, then new contacts, to both sides.</summary>

@@ -33,6 +33,7 @@ public sealed partial class PhysicsSystem
             if (body.IsSleeping) body.WakeUp();
         }
         BeginContactTracking();
+        foreach (var body in _bodies) body.NoteStepStartMotion();
         _world.Step(dt, multiThread: false);
         foreach (var body in _bodies) body.AfterStep();
         DeliverContactEvents();

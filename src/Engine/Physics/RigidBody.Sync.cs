@@ -150,6 +150,17 @@ public sealed partial class RigidBody
         if (locked != w) data.AngularVelocity = locked.ToJ();
     }
 
+    internal Vector3 StepStartVelocity, StepStartAngularVelocity, StepStartCentre;
+
+    /// <summary>Motion as a step begins (forces applied), for the closing speed of contacts that step makes.</summary>
+    internal void NoteStepStartMotion()
+    {
+        var body = Body!;
+        StepStartVelocity = body.Velocity.ToN();
+        StepStartAngularVelocity = body.AngularVelocity.ToN();
+        StepStartCentre = body.Position.ToN();
+    }
+
     /// <summary>After a step: the new physics pose goes into the Transform and the interpolation history.</summary>
     internal void AfterStep()
     {

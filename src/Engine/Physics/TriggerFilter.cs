@@ -16,7 +16,7 @@ internal sealed class TriggerFilter(PhysicsSystem system) : IBroadPhaseFilter
         if (proxyA is not IOwnedShape a || proxyB is not IOwnedShape b) return true;
         var aTrigger = a.Owner.IsTrigger;
         var bTrigger = b.Owner.IsTrigger;
-        if (!aTrigger && !bTrigger) return true;
+        if (!aTrigger && !bTrigger) return !RigidBody.IgnoreEachOther(a.Owner.AttachedRigidbody, b.Owner.AttachedRigidbody);
         if (aTrigger && bTrigger) return false;
         // Two static colliders never report to each other.
         if (a.Owner.AttachedRigidbody is null && b.Owner.AttachedRigidbody is null) return false;

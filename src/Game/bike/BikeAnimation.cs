@@ -79,9 +79,43 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
         player.LocalRotation = myRotation;
         if (!BikeScript.crash || bikeRigidbody is null) return;
         bikeRigidbody.AddForce(new System.Numerics.Vector3(0f, RecoveryPush, 0f));
-        bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, Transform.EulerAngles.Y, 0f));
+        bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, FlatHeading(Transform), 0f));
+        BikeScript.LiftOntoWheels();
         BikeScript.crash = false;
     }
+
+    /// <summary>Heading of a transform from its forward axis: on a bike lying on its back the Euler heading reads half a turn off.</summary>
+    internal static float FlatHeading(Transform t)
+    {
+        var forward = t.Forward;
+        if (forward.X * forward.X + forward.Z * forward.Z < 1e-4f) forward = t.Up;
+        return MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
+    }
+
+    /// <summary>
+    /// The rider lets go: the animation stops, the ragdoll takes the rider off the bike with the bike's
+    /// speed, tumbling, for <see cref="RagdollSeconds"/>, then the recovery sets bike and rider up again.
+    /// </summary>
+    /// <param name="velocity">The bike's velocity as it crashed (world, m/s): the rider carries on at it.</param>
+    public void LetGo(System.Numerics.Vector3 velocity)
+    {
+        if (player is null || timer > 0f) return;
+        timer = RagdollSeconds;
+        if (animator is not null) animator.Enabled = false;
+        DisableRagdoll(true);
+        player.SetParent(null, worldPositionStays: true);
+        var ragdoll = player.SceneObject.GetComponent<RigidBody>();
+        if (ragdoll is null || bikeRigidbody is null) return;
+        var bike = bikeRigidbody;
+        ragdoll.Velocity = velocity * 0.9f + new System.Numerics.Vector3(0f, ThrowUp, 0f);
+        // Heels over head about the bike's side axis, with a little twist.
+        ragdoll.AngularVelocity = bike.Transform.Right * TumbleSpin + bike.Transform.Forward * (TumbleSpin * 0.3f);
+    }
+
+    /// <summary>Seconds the rider tumbles before getting back on.</summary>
+    public const float RagdollSeconds = 2.5f;
+    private const float ThrowUp = 3.5f;    // m/s upward as the rider leaves the seat
+    private const float TumbleSpin = 7f;   // rad/s
 
     /// <summary>True lets the rider's ragdoll fall and collide; false makes it follow the animation.</summary>
     public void DisableRagdoll(bool active)

@@ -31,6 +31,8 @@ public sealed partial class BikeCamera : Component
 
     protected override void Awake() => _instance = this;
 
+    protected override void Update() => restTime = Mathf.MoveTowards(restTime, 0f, Time.DeltaTime);
+
     /// <summary>View 0 is the follow rig; view k sits at the bike's k-th view point, after the rig has moved.</summary>
     protected override void LateUpdate()
     {
@@ -89,7 +91,10 @@ public sealed partial class BikeCamera : Component
         if (Switch > cameraSwitchView.Count) Switch = 0;
     }
 
-    /// <summary>Sets the bike back on its wheels, once per run.</summary>
+    /// <summary>
+    /// Sets the bike back on its wheels. It then waits out <see cref="restTime"/> (2 s) before it works
+    /// again: a bike that falls a second time in a run is not left on its back for good.
+    /// </summary>
     public void RestBike()
     {
         if (restTime != 0f || myRigidbody is null) return;

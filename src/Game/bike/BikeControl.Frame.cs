@@ -34,6 +34,10 @@ public sealed partial class BikeControl
     /// <summary>The demo rider driving this bike, or null when the player rides it.</summary>
     internal BikeAutopilot? Autopilot { get; set; }
 
-    /// <summary>A physical collision of the bike with anything: the crash thump plays from the start.</summary>
-    public void OnCollisionEnter(Collision collision) => PlayFromStart(bikeSounds.lowCrash);
+    /// <summary>A physical collision of the bike with anything: the crash thump plays from the start, and a hard hit crashes the bike.</summary>
+    public void OnCollisionEnter(Collision collision)
+    {
+        PlayFromStart(bikeSounds.lowCrash);
+        CheckImpact(collision);
+    }
 }

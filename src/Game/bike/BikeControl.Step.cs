@@ -16,7 +16,8 @@ public sealed partial class BikeControl
     {
         if (!IsSetUp) return;
         var body = myRigidbody!;
-        speed = body.Velocity.Length() * SpeedUnit;
+        _velocityBeforeStep = body.Velocity;
+        speed = _velocityBeforeStep.Length() * SpeedUnit;
         if (crash)
         {
             body.Constraints = Engine.Physics.RigidbodyConstraints.None;
@@ -40,6 +41,7 @@ public sealed partial class BikeControl
         UpdateEngine();
         for (var i = 0; i < wheels.Length; i++) SecondWheelPass(wheels[i]);
         UpdateEngineSound();
+        CheckLying(dt);
     }
 
     private void ReadInput()

@@ -16,4 +16,11 @@ public static class LevelPlayHooks
     /// <summary>The game manager's selected bike object, or null when there is none.</summary>
     public static Func<SceneObject?>? SelectedBike { get => Bike.Value; set => Bike.Value = value; }
     private static readonly HostStatic<Func<SceneObject?>?> Bike = new();
+
+    /// <summary>
+    /// Called when the live bike crashes (a hard hit, or lying tipped over). The run goes on: the crash
+    /// costs the time the rider takes to get up. A "LevelFail" touch is level play's own and crashes nothing.
+    /// </summary>
+    public static Action? BikeCrashed { get => Crashed.Value; set => Crashed.Value = value; }
+    private static readonly HostStatic<Action?> Crashed = new();
 }

@@ -47,6 +47,30 @@ public class ContactCallbackTests
         Assert.Empty(bike.Collisions);
     }
 
+    // The closing speed is the one before the hit, not what is left once the contact has stopped the body.
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(25f)]
+    public void AFastBodyIntoAWallReportsTheSpeedItHitAt(float speed)
+    {
+        Recorder box = null!;
+        using var scene = PhysicsScene.Build(s =>
+        {
+            var wall = s.CreateObject("Wall");
+            wall.Transform.Position = new Vector3(0f, 1f, 6f);
+            wall.AddComponent<BoxCollider>().Size = new Vector3(10f, 4f, 1f);
+            var body = PhysicsScene.Box(s, "Box", new Vector3(0f, 1f, 0f), Vector3.One, mass: 500f);
+            body.UseGravity = false;
+            body.ContinuousCollision = true;
+            body.Velocity = new Vector3(0f, 0f, speed);
+            box = body.SceneObject.AddComponent<Recorder>();
+        });
+        scene.Seconds(1f);
+        var hit = Assert.Single(box.Collisions);
+        var closing = -Vector3.Dot(hit.RelativeVelocity, hit.Normal);
+        Assert.True(MathF.Abs(closing - speed) < 0.05f * speed, $"hit the wall at {speed} m/s, reported closing at {closing:F2} m/s ({hit.RelativeVelocity})");
+    }
+
     [Fact]
     public void CollisionReportsOtherObjectsTagPointAndClosingSpeed()
     {

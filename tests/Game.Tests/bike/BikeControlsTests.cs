@@ -60,23 +60,6 @@ public class BikeControlsTests
     }
 
     [Fact]
-    public void RestBikeWorksOncePerRun()
-    {
-        using var ride = new BikeTestScene();
-        var controls = Controls(ride);
-        ride.Seconds(1f);
-        controls.RestBike();
-        ride.Steps(1);
-        var lifted = ride.Body.Velocity.Y;
-        Assert.True(lifted > 5f, $"pushed up: vy {lifted:F1}");
-        ride.Seconds(3f);
-        controls.RestBike();
-        ride.Steps(1);
-        Assert.True(ride.Body.Velocity.Y < 5f, $"second press does nothing: vy {ride.Body.Velocity.Y:F1}");
-        Assert.Equal(2f, controls.restTime);
-    }
-
-    [Fact]
     public void CameraSwitchCyclesThroughEveryViewAndBackToTheRig()
     {
         using var ride = new BikeTestScene();

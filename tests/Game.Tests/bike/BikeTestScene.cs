@@ -11,14 +11,14 @@ namespace MotoStunt.Game.Tests.Bike;
 
 /// <summary>
 /// A headless riding scene: flat paved ground and one bike from the catalogue, stepped one physics
-/// step (0.02 s) per frame. Riding inputs go through the on-screen control fields (touch mode).
+/// step (0.02 s) per frame unless a frame time is given. Riding inputs go through the on-screen control fields (touch mode).
 /// </summary>
 internal sealed class BikeTestScene : IDisposable
 {
     public const float Step = 0.02f;
 
     public BikeTestScene(int bikeIndex = 0, Action<BikeControl.BikeSetting>? tune = null, Action<Scene>? extra = null, bool touch = true,
-        ScriptedInputSource? input = null, Vector3 spawn = default, float heading = 0f)
+        ScriptedInputSource? input = null, Vector3 spawn = default, float heading = 0f, float frameTime = Step)
     {
         var definition = BikeCatalog.All[bikeIndex];
         if (tune is not null)
@@ -26,7 +26,7 @@ internal sealed class BikeTestScene : IDisposable
             var baseTune = definition.Tune;
             definition = definition with { Tune = s => { baseTune?.Invoke(s); tune(s); } };
         }
-        Game = new HeadlessGame(Step);
+        Game = new HeadlessGame(frameTime);
         if (input is not null) Game.Host.AddSystem(new InputSystem(input));
         DeviceServices.Of(Game.Host).Platform = touch ? DevicePlatform.Phone : DevicePlatform.Desktop;
         Game.AddScene("Ride", scene =>
@@ -63,7 +63,7 @@ internal sealed class BikeTestScene : IDisposable
 
     public void Steps(int count) => Game.Frames(count);
 
-    public void Seconds(float seconds) => Game.Frames((int)MathF.Round(seconds / Step));
+    public void Seconds(float seconds) => Game.Frames((int)MathF.Round(seconds / Game.FrameTime));
 
     /// <summary>Rides with full throttle until the speed reaches target (or the time runs out); returns the seconds taken.</summary>
     public float ThrottleTo(float targetSpeed, float maxSeconds = 30f)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Animation;
+using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Art;
 
@@ -40,6 +41,8 @@ internal static class RiderBuilder
         animator.SetLimb(AvatarIKGoal.LeftFoot, new IKLimb(parts.LeftUpperLeg, parts.LeftLowerLeg, parts.LeftFoot, LeftKnee));
         animator.SetLimb(AvatarIKGoal.RightFoot, new IKLimb(parts.RightUpperLeg, parts.RightLowerLeg, parts.RightFoot, RightKnee));
 
+        rider.AddComponent(new RiderTumble { Rig = rig });
+        AddRagdoll(rider, bikeRoot);
         rider.AddComponent(new BikeAnimation
         {
             ikActive = true,
@@ -54,5 +57,27 @@ internal static class RiderBuilder
             },
         });
         return rider.Transform;
+    }
+
+    /// <summary>Rider mass, kilograms, once it leaves the bike.</summary>
+    public const float RiderMass = 80f;
+
+    /// <summary>
+    /// One body for the whole rider, kinematic and without a collider while riding; the crash lets it
+    /// fall and tumble. It passes through its own bike, whose hull it sits in.
+    /// </summary>
+    private static void AddRagdoll(SceneObject rider, Transform bikeRoot)
+    {
+        var capsule = rider.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.22f;
+        capsule.Height = 1.3f;
+        capsule.Center = rider.Transform.InverseTransformPoint(rider.Transform.Find("Pelvis")!.Position) + new Vector3(0f, 0.35f, 0f);
+        capsule.Enabled = false;
+        var body = rider.AddComponent<RigidBody>();
+        body.Mass = RiderMass;
+        body.IsKinematic = true;
+        body.AngularDrag = 0.5f;
+        body.Drag = 0.1f;
+        body.IgnoreCollisionsWith(bikeRoot.SceneObject.GetComponent<RigidBody>()!);
     }
 }
