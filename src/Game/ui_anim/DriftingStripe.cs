@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game.Content.Shell;
+namespace MotoStunt.Game.UiAnim;
 
 /// <summary>
 /// Slides a backdrop element sideways at a steady speed and wraps it round a band wider than the
