@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Engine.Storage;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
@@ -15,11 +16,16 @@ internal sealed class FrontEnd : IDisposable
     public const float Frame = 1f / 60f;
     private readonly string _sceneToLoad = StaticVariables.str_SceneToLoad;
 
-    public FrontEnd() => Game = new TestGame(configure: host =>
+    /// <param name="store">Stored settings to play on (a real database, say); fresh ones in memory when null.</param>
+    public FrontEnd(ISettingsStore? store = null)
     {
-        host.AddSystem(new InputSystem(Input));
-        GameBootstrap.Configure(host);
-    });
+        Game = new TestGame(configure: host =>
+        {
+            host.AddSystem(new InputSystem(Input));
+            GameBootstrap.Configure(host);
+        });
+        if (store is not null) GameSettings.Store = store;
+    }
 
     public ScriptedInputSource Input { get; } = new();
     public TestGame Game { get; }
@@ -34,10 +40,20 @@ internal sealed class FrontEnd : IDisposable
 
     public void Run(float seconds) => Game.Run(seconds, Frame);
 
-    /// <summary>The button of that name in the live scene, shown or not.</summary>
-    public Button Button(string name) =>
-        Game.Scene.FindObjectsOfType<Button>(includeInactive: true).SingleOrDefault(b => b.Name == name)
-        ?? throw new InvalidOperationException($"no button '{name}' in {Active}");
+    /// <summary>The button of that name in the live scene: the shown one when pages share a name.</summary>
+    public Button Button(string name)
+    {
+        var named = Game.Scene.FindObjectsOfType<Button>(includeInactive: true).Where(b => b.Name == name).ToList();
+        return named.FirstOrDefault(b => b.IsActiveAndEnabled) ?? named.FirstOrDefault()
+            ?? throw new InvalidOperationException($"no button '{name}' in {Active}");
+    }
+
+    /// <summary>Runs until a button of that name is shown (at most limit seconds), then clicks it.</summary>
+    public void PressWhenShown(string name, float limit = 15f)
+    {
+        for (var t = 0f; t < limit && !Button(name).IsActiveAndEnabled; t += Frame) Run(Frame);
+        Press(name);
+    }
 
     /// <summary>Clicks a button a player can see (it must be shown) and runs one frame.</summary>
     public void Press(string name)
