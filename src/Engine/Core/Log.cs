@@ -5,7 +5,8 @@ public enum LogLevel { Info, Warning, Error }
 
 /// <summary>
 /// Process-wide debug log. Lines go to every registered sink; the host adds the console and the
-/// log file, tests add a <see cref="LogCapture"/>. Safe to call from any thread.
+/// log file, tests add a <see cref="LogCapture"/>. Safe to call from any thread. Logging never
+/// throws: a sink that throws is removed, and the others are told once.
 /// </summary>
 public static class Log
 {
@@ -19,7 +20,18 @@ public static class Log
     public static void Write(LogLevel level, string message)
     {
         var sinks = Volatile.Read(ref _sinks);
-        foreach (var sink in sinks) sink(level, message);
+        foreach (var sink in sinks)
+        {
+            try
+            {
+                sink(level, message);
+            }
+            catch (Exception exception)
+            {
+                Remove(sink);
+                Warning($"A log output failed and is turned off ({LogText.Reason(exception)}).");
+            }
+        }
     }
 
     /// <summary>Adds a sink; dispose the result to remove it again.</summary>
@@ -29,12 +41,14 @@ public static class Log
         return new SinkRegistration(sink);
     }
 
+    private static void Remove(Action<LogLevel, string> sink)
+    {
+        lock (Gate) _sinks = _sinks.Where(s => s != sink).ToArray();
+    }
+
     private sealed class SinkRegistration(Action<LogLevel, string> sink) : IDisposable
     {
-        public void Dispose()
-        {
-            lock (Gate) _sinks = _sinks.Where(s => s != sink).ToArray();
-        }
+        public void Dispose() => Remove(sink);
     }
 }
 

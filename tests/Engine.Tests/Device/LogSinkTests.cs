@@ -1,0 +1,87 @@
+using MotoStunt.Engine.Device;
+using MotoStunt.Tests.Shared;
+
+namespace MotoStunt.Engine.Tests.Device;
+
+/// <summary>Logging never ends the game: a log file that fails is given up with one warning, and the other sinks go on.</summary>
+public class LogSinkTests
+{
+    [Fact]
+    public void ALogFileOnAFullDeviceIsGivenUpWithOneWarningAndLoggingGoesOn()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "motostunt-logfull-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "motostunt.log");
+        File.CreateSymbolicLink(path, "/dev/full");
+        try
+        {
+            using var log = new LogCapture();
+            var sink = LogSinks.AddFile(path);
+            for (var i = 0; i < 5; i++) Log.Info($"line {i}");
+            sink.Dispose();
+            var warnings = log.Lines.Where(l => l.Message.Contains($"Log file {path} could not be written")).ToArray();
+            Assert.True(warnings.Length == 1, string.Join("\n", log.Lines));
+            Assert.Contains("No space left on device", warnings[0].Message);
+            Assert.EndsWith("; logging to the console only.", warnings[0].Message);
+            Assert.Equal(5, log.Lines.Count(l => l.Message.StartsWith("line ", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [DiskFact]
+    public void ADiskThatFillsMidRunTurnsTheFileOffAndItsLinesStayWhole()
+    {
+        using var disk = new SmallDisk();
+        var path = disk.File("motostunt.log");
+        using var log = new LogCapture();
+        var sink = LogSinks.AddFile(path);
+        Log.Info("before the disk filled");
+        disk.Fill();
+        for (var i = 0; i < 50; i++) Log.Info(new string('x', 200));
+        disk.Free();
+        Log.Info("after the file was given up");
+        sink.Dispose();
+        Assert.Equal(1, log.Lines.Count(l => l.Message.Contains("could not be written", StringComparison.Ordinal)));
+        var lines = File.ReadAllLines(path);
+        Assert.Contains(lines, l => l.EndsWith("Info before the disk filled", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("after the file was given up", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASinkThatThrowsIsRemovedAndTheOthersAreToldOnce()
+    {
+        using var log = new LogCapture();
+        var calls = 0;
+        using var failing = Log.AddSink((_, _) =>
+        {
+            calls++;
+            throw new IOException("stream closed");
+        });
+        Log.Error("first");
+        Log.Error("second");
+        Assert.Equal(1, calls);
+        Assert.Equal(1, log.Lines.Count(l => l.Message == "A log output failed and is turned off (stream closed)."));
+        Assert.True(log.Contains("second"));
+    }
+
+    [Fact]
+    public void AnEntryWithLineBreaksIsOneLineOfTheFile()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "motostunt-logline-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "motostunt.log");
+        try
+        {
+            using (LogSinks.AddFile(path)) Log.Error("first line\nsecond line\r\nthird line\rfourth");
+            var lines = File.ReadAllLines(path);
+            var line = Assert.Single(lines);
+            Assert.EndsWith("Error first line | second line | third line | fourth", line);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
