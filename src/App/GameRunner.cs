@@ -20,16 +20,13 @@ internal static class GameRunner
         if (settings.LevelFilePath is { } levelPath && !LevelCommands.TryRead(levelPath, Console.Error, out levelFile)) return LevelCommands.BadFileExitCode;
         using var console = LogSinks.AddConsole();
         var folders = DataFolders.Resolve(settings.DataDir);
-        try
+        if (FolderProblem(folders) is { } problem)
         {
-            folders.EnsureCreated();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The data folder {folders.DataDirectory} could not be created: {e.Message}");
+            Log.Error(problem);
             return 1;
         }
         using var logFile = LogSinks.AddFile(folders.LogFilePath);
+        CrashReport.Install(folders.StateDirectory);
         var store = SqliteSettingsStore.Open(folders.SettingsDatabasePath);
         try
         {
@@ -37,10 +34,38 @@ internal static class GameRunner
             var levels = levelFile is null ? null : FileLevelSource.Single(levelFile);
             return settings.Headless ? RunHeadless(settings, folders, store, levels) : RunWindowed(settings, folders, store, levels);
         }
+        catch (Exception e)
+        {
+            // Reported here, while the log file is still open; the process then ends as a crash would.
+            CrashReport.Write(e);
+            throw;
+        }
         finally
         {
             (store as IDisposable)?.Dispose();
         }
+    }
+
+    /// <summary>Why the data or state folder can't be used, told apart: missing and not creatable, or there and not writable.</summary>
+    private static string? FolderProblem(DataFolders folders)
+    {
+        foreach (var (what, folder) in new[] { ("data", folders.DataDirectory), ("log", folders.StateDirectory) })
+        {
+            var existed = Directory.Exists(folder);
+            try
+            {
+                Directory.CreateDirectory(folder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"The {what} folder {folder} could not be created ({LogText.Reason(e)}).";
+            }
+            if (PathOptions.Problem(folder, PathUse.Folder) is not null)
+                return existed
+                    ? $"The {what} folder {folder} exists but cannot be written to."
+                    : $"The {what} folder {folder} was created but cannot be written to.";
+        }
+        return null;
     }
 
     private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels)
@@ -63,21 +88,23 @@ internal static class GameRunner
         }
         catch (InvalidOperationException e)
         {
-            Log.Error($"{e.Message} Run with --headless to play without a window.");
+            Log.Error($"{LogText.Reason(e)}. Run with --headless to play without a window.");
             return 1;
         }
         using (window)
         {
             var stats = new FrameStats();
+            bool screenshotSaved;
             using (var host = CreateHost(settings, folders, store, levels, WindowSystems.Add))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
-                WindowLoop.Run(host, window, settings, stats);
+                screenshotSaved = WindowLoop.Run(host, window, settings, stats);
                 WriteRunReport(settings);
             }
             Finish(settings, stats);
+            // Scripts and CI take the picture as the run's result: a missing one is a failed run.
+            return screenshotSaved ? 0 : 1;
         }
-        return 0;
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace MotoStunt.App;
 /// </summary>
 internal static class WindowLoop
 {
-    public static void Run(GameHost host, RaylibWindow window, RunSettings settings, FrameStats stats)
+    /// <summary>Runs the frames; false when a screenshot was asked for and not saved (also when the window closed first).</summary>
+    public static bool Run(GameHost host, RaylibWindow window, RunSettings settings, FrameStats stats)
     {
         var frames = settings.Frames ?? int.MaxValue;
         var limit = settings.Seconds ?? double.PositiveInfinity;
@@ -29,10 +30,12 @@ internal static class WindowLoop
             window.BeginFrame();
             host.RunFrame(elapsed);
             var last = i == frames - 1 || run.Elapsed.TotalSeconds >= limit;
-            window.EndFrame(last ? settings.ScreenshotPath : null);
+            var saved = window.EndFrame(last ? settings.ScreenshotPath : null);
             elapsed = (float)frameClock.Elapsed.TotalSeconds;
             stats.Add(elapsed * 1000.0);
-            if (last) break;
+            if (last) return saved;
         }
+        if (settings.ScreenshotPath is not null) Log.Error($"The run ended before the frame for {settings.ScreenshotPath} was drawn.");
+        return settings.ScreenshotPath is null;
     }
 }

@@ -30,24 +30,23 @@ public sealed class DataFolders
 
     /// <summary>
     /// Resolves the folders from an explicit directory (the --data-dir option) or the environment.
-    /// environment defaults to the process environment; home to the user's home folder.
+    /// environment defaults to the process environment; home to the user's home folder. A blank
+    /// explicit directory is refused (ArgumentException): taking it as "none given" would quietly
+    /// put a test's or a script's files into the player's real save folder.
     /// </summary>
     public static DataFolders Resolve(string? dataDirectoryOverride, Func<string, string?>? environment = null, string? home = null)
     {
-        if (!string.IsNullOrWhiteSpace(dataDirectoryOverride))
+        if (dataDirectoryOverride is not null)
+        {
+            if (string.IsNullOrWhiteSpace(dataDirectoryOverride))
+                throw new ArgumentException("The data folder must be a path, not an empty value.", nameof(dataDirectoryOverride));
             return new DataFolders(dataDirectoryOverride, Path.Combine(dataDirectoryOverride, "logs"));
+        }
         environment ??= Environment.GetEnvironmentVariable;
         home ??= environment("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         var dataBase = AbsoluteOrNull(environment("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share");
         var stateBase = AbsoluteOrNull(environment("XDG_STATE_HOME")) ?? Path.Combine(home, ".local", "state");
         return new DataFolders(Path.Combine(dataBase, AppFolder), Path.Combine(stateBase, AppFolder));
-    }
-
-    /// <summary>Creates both folders if they are missing.</summary>
-    public void EnsureCreated()
-    {
-        Directory.CreateDirectory(DataDirectory);
-        Directory.CreateDirectory(StateDirectory);
     }
 
     private static string? AbsoluteOrNull(string? value) =>

@@ -24,6 +24,8 @@ public sealed class BikeTelemetry : Component
     protected override void Awake()
     {
         _bike = GetComponent<BikeControl>();
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         _writer = new StreamWriter(Path, append: false) { AutoFlush = false };
         _writer.WriteLine(Header);
         // The app may end without destroying the scene: close the file with the process.
@@ -54,11 +56,20 @@ public sealed class BikeTelemetry : Component
     protected override void OnDestroy() => Close();
     protected override void OnApplicationPause(bool paused) => _writer?.Flush();
 
-    /// <summary>Flushes and closes the file (also done when the bike is destroyed).</summary>
+    /// <summary>Flushes and closes the file (also done when the bike is destroyed and at exit).</summary>
     public void Close()
     {
-        _writer?.Dispose();
+        var writer = _writer;
         _writer = null;
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException e)
+        {
+            // At exit nothing may throw: a full disk costs the last rows, not the run's end.
+            Log.Warning($"Telemetry file {Path} could not be finished ({LogText.Reason(e)}).");
+        }
     }
 
     private void Append(float value, string format)

@@ -28,4 +28,13 @@ public class DataFoldersTests
         Assert.StartsWith("/tmp/run-42/", folders.LogFilePath);
         Assert.Equal("/tmp/run-42/AdsetupXML.xml", folders.DataFile("AdsetupXML.xml"));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void ABlankExplicitDataDirectoryIsRefusedNotTakenAsTheRealSaveFolder(string blank)
+    {
+        var error = Assert.Throws<ArgumentException>(() => DataFolders.Resolve(blank, _ => null, home: "/home/rider"));
+        Assert.Contains("not an empty value", error.Message);
+    }
 }

@@ -22,10 +22,15 @@ public static class AppProcess
         .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
 
     /// <summary>Runs the app headless or in a window (under xvfb-run when there is no display).</summary>
-    public static Result Run(bool window, params string[] args)
+    public static Result Run(bool window, params string[] args) => Run(window, null, args);
+
+    /// <summary>Runs the app headless with its standard output sent to a file (such as /dev/full) instead of the test.</summary>
+    public static Result RunWithOutputTo(string outputFile, params string[] args) => Run(false, outputFile, args);
+
+    private static Result Run(bool window, string? outputFile, string[] args)
     {
         var useXvfb = window && !HasDisplay;
-        var start = new ProcessStartInfo(useXvfb ? XvfbRun! : "dotnet")
+        var start = new ProcessStartInfo(useXvfb ? XvfbRun! : outputFile is null ? "dotnet" : "sh")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -33,6 +38,9 @@ public static class AppProcess
         };
         if (useXvfb)
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+        if (outputFile is not null)
+            foreach (var a in new[] { "-c", "exec dotnet \"$@\" > \"$OUT\"", "sh" }) start.ArgumentList.Add(a);
+        if (outputFile is not null) start.Environment["OUT"] = outputFile;
         start.ArgumentList.Add(AppDll);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;

@@ -23,19 +23,49 @@ public sealed partial class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--frames 0", "--frames must be at least 1")]
-    [InlineData("--frames many", "--frames")]
-    [InlineData("--level 16", "--level must be from 1 to 15")]
-    [InlineData("--bike -1", "--bike must be from 0 to 19")]
+    [InlineData("--frames 0", "--frames must be a whole number from 1 to 2147483647, not '0'.")]
+    [InlineData("--frames many", "--frames must be a whole number from 1 to 2147483647, not 'many'.")]
+    [InlineData("--frames 99999999999", "--frames must be a whole number from 1 to 2147483647, not '99999999999'.")]
+    [InlineData("--frames 1e400", "--frames must be a whole number from 1 to 2147483647, not '1e400'.")]
+    [InlineData("--seconds 0", "--seconds must be a number above 0 and at most 31536000, not '0'.")]
+    [InlineData("--seconds 1e400", "--seconds must be a number above 0 and at most 31536000, not '1e400'.")]
+    [InlineData("--seconds NaN", "--seconds must be a number above 0 and at most 31536000, not 'NaN'.")]
+    [InlineData("--level 16", "--level must be a whole number from 1 to 15, not '16'.")]
+    [InlineData("--bike -1", "--bike must be a whole number from 0 to 19, not '-1'.")]
+    [InlineData("--frames --headless", "--frames needs a value (a whole number from 1 to 2147483647).")]
+    [InlineData("--headless --frames", "--frames needs a value (a whole number from 1 to 2147483647).")]
+    [InlineData("--scene --headless", "--scene needs a value (a name).")]
     [InlineData("--scene Nowhere", "Unknown scene 'Nowhere'")]
     [InlineData("--config-url ftp://example/x.xml", "--config-url must be an absolute http or https address")]
     [InlineData("--screenshot x.png --headless --frames 1", "--screenshot needs a window")]
+    [InlineData("--screenshot x.gif --frames 1", "--screenshot can write PNG (.png), JPEG (.jpg, .jpeg), BMP (.bmp) or TGA (.tga); 'x.gif' has another ending.")]
     [InlineData("--no-such-option", "--no-such-option")]
     public void ABadArgumentExitsNonZeroWithAClearMessage(string arguments, string message)
     {
-        var result = AppProcess.Run(false, [.. arguments.Split(' '), "--data-dir", _dataDir]);
-        Assert.True(result.ExitCode != 0, result.ToString());
+        var result = AppProcess.Run(false, ["--data-dir", _dataDir, .. arguments.Split(' ')]);
+        Assert.True(result.ExitCode == 1, result.ToString());
         Assert.Contains(message, result.Error + result.Output);
+        Assert.DoesNotContain("System.", result.Error + result.Output);
+        Assert.False(Directory.Exists(_dataDir), $"a refused command line made the data folder\n{result}");
+    }
+
+    [Fact]
+    public void AnOptionNameIsNeverTakenAsAFolderName()
+    {
+        var result = AppProcess.Run(false, "--data-dir", "--frames", "2", "--headless");
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Contains("--data-dir needs a value (a folder).", result.Error);
+        Assert.False(Directory.Exists("--frames"), "a folder named after the next option was made");
+    }
+
+    [Theory]
+    [InlineData("1e7")]
+    [InlineData("0.05")]
+    public void SecondsInAnyNumberFormatAreTaken(string seconds)
+    {
+        var result = AppProcess.Run(false, "--headless", "--seconds", seconds, "--frames", "3", "--stats", "--data-dir", _dataDir);
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Contains("frames=3 ", result.Output);
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Opens a resizable, vsynced window of the given size in pixels.</summary>
     public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, bool fullscreen = false)
     {
+        // Without a display the native library crashes the process instead of failing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("The window could not be opened: there is no display.");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, title);
@@ -49,11 +53,15 @@ public sealed class RaylibWindow : IDisposable
         ClearBackground(Color.Black);
     }
 
-    /// <summary>Ends the frame and shows it. With a path, first saves what was drawn as a PNG there.</summary>
-    public void EndFrame(string? screenshotPath = null)
+    /// <summary>
+    /// Ends the frame and shows it. With a path, first saves what was drawn there, in the format its
+    /// ending names (see <see cref="PictureFiles"/>); returns false only when that picture could not be saved.
+    /// </summary>
+    public bool EndFrame(string? screenshotPath = null)
     {
-        if (screenshotPath is not null) SaveScreenshot(screenshotPath);
+        var saved = screenshotPath is null || SaveScreenshot(screenshotPath);
         EndDrawing();
+        return saved;
     }
 
     /// <summary>Switches between a window and the whole monitor.</summary>
@@ -70,17 +78,30 @@ public sealed class RaylibWindow : IDisposable
         ToggleFullscreen();
     }
 
-    private static void SaveScreenshot(string path)
+    private static unsafe bool SaveScreenshot(string path)
     {
         // Flush the batched draw calls so the back buffer holds the whole frame before reading it.
         Rlgl.DrawRenderBatchActive();
-        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
         var image = LoadImageFromScreen();
-        var saved = ExportImage(image, path);
-        UnloadImage(image);
-        if (saved) Log.Info($"Screenshot saved to {path}.");
-        else Log.Error($"Screenshot could not be saved to {path}.");
+        try
+        {
+            // Screen pixels come as 8-bit RGBA, top row first, alpha already opaque.
+            var rgba = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+            var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+            PictureFiles.Write(path, image.Width, image.Height, rgba);
+            Log.Info($"Screenshot saved to {path}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"Screenshot could not be saved to {path} ({LogText.Reason(e)}).");
+            return false;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
     }
 
     public void Dispose()
