@@ -55,16 +55,19 @@ public class LogSinkTests
     {
         using var log = new LogCapture();
         var calls = 0;
-        using var failing = Log.AddSink((_, _) =>
+        // Sinks are process-wide: this one fails only on this test's own lines, never on a neighbour's.
+        var tag = Guid.NewGuid().ToString("N");
+        using var failing = Log.AddSink((_, message) =>
         {
+            if (!message.StartsWith(tag, StringComparison.Ordinal)) return;
             calls++;
             throw new IOException("stream closed");
         });
-        Log.Error("first");
-        Log.Error("second");
+        Log.Error(tag + " first");
+        Log.Error(tag + " second");
         Assert.Equal(1, calls);
         Assert.Equal(1, log.Lines.Count(l => l.Message == "A log output failed and is turned off (stream closed)."));
-        Assert.True(log.Contains("second"));
+        Assert.True(log.Contains(tag + " second"));
     }
 
     [Fact]
