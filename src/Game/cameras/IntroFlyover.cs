@@ -16,6 +16,11 @@ public sealed class IntroFlyover : Component
     public Vector3 LookFrom;
     public Vector3 LookTo;
     public float Seconds = 4f;
+    /// <summary>
+    /// The level the intro shows (level 1's root). It is switched on for the sweep so there is
+    /// something to see; the run itself (bike, clock) is set up only when the intro ends.
+    /// </summary>
+    public SceneObject? mg_Showcase;
 
     private float _elapsed;
     private bool _ended;
@@ -25,6 +30,7 @@ public sealed class IntroFlyover : Component
     {
         _elapsed = 0f;
         _ended = false;
+        mg_Showcase?.SetActive(true);
         Pose(0f);
     }
 

@@ -74,9 +74,20 @@ public sealed class TestLevelSource : ILevelSource
         return total;
     }
 
-    private static void BuildDeck(Scene scene, Transform root)
+    // The deck's texture takes a while to paint, so the levels of one scene share one deck material.
+    private Scene? _deckScene;
+    private Material? _deckLook;
+
+    private Material DeckLook(Scene scene)
     {
-        var deck = scene.Resources.Own(new Material(new Color(0.75f, 0.75f, 0.78f), SurfaceTextures.Concrete(), "Deck") { TextureScale = new Vector2(0.2f, 0.2f) });
+        if (_deckScene == scene && _deckLook is not null) return _deckLook;
+        _deckScene = scene;
+        return _deckLook = scene.Resources.Own(new Material(new Color(0.75f, 0.75f, 0.78f), SurfaceTextures.Concrete(), "Deck") { TextureScale = new Vector2(0.2f, 0.2f) });
+    }
+
+    private void BuildDeck(Scene scene, Transform root)
+    {
+        var deck = DeckLook(scene);
         var pillar = scene.Resources.Own(new Material(new Color(0.55f, 0.55f, 0.6f), name: "Pillar"));
         Slab(scene, root, "Deck_1", OnFirst((FirstLength - 12f) / 2f), new Vector3(DeckWidth, 1f, FirstLength + 12f), 0f, deck);
         Slab(scene, root, "Deck_Bend", BendPoint, new Vector3(DeckWidth + 2f, 1f, DeckWidth + 2f), BendHeading / 2f, deck);

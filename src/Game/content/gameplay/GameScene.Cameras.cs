@@ -66,6 +66,7 @@ public static partial class GameScene
         camera.FieldOfView = 60f;
         intro.AddComponent<IntroCamHandler>().mg_GameCam = gameCamera;
         var flyover = intro.AddComponent<IntroFlyover>();
+        flyover.mg_Showcase = firstLevel;
         var level = firstLevel?.GetComponent<LevelRoot>();
         var spawn = level?.SpawnPoint?.Transform;
         var points = level?.GuidePath?.Points ?? [];

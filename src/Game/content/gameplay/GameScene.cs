@@ -52,9 +52,14 @@ public static partial class GameScene
         sun.AddComponent<DirectionalLight>();
     }
 
-    /// <summary>Every level of the current source, inactive, with their time limits; and the masonry the scene dresses at random.</summary>
+    /// <summary>
+    /// The masonry the level set-up dresses at random (made first: the levels' wells are built in
+    /// it), then every level of the current source, inactive, with its time limit.
+    /// </summary>
     private static void BuildLevels(Scene scene, LevelManager levels)
     {
+        levels.texture_Well = [scene.Resources.Own(WellTextures.Brick()), scene.Resources.Own(WellTextures.Stone()), scene.Resources.Own(WellTextures.MossyStone())];
+        levels.mat_Well = scene.Resources.Own(new Material(Color.White, levels.texture_Well[0], "mat_Well") { TextureScale = new Vector2(0.9f) });
         var source = LevelSources.Current;
         levels.mg_Levels = new SceneObject[source.Count];
         levels.mi_LevelTimes = new int[source.Count];
@@ -63,9 +68,6 @@ public static partial class GameScene
             levels.mg_Levels[n - 1] = source.Build(scene, n);
             levels.mi_LevelTimes[n - 1] = source.Info(n).TimeLimit;
         }
-        levels.texture_Well = [scene.Resources.Own(WellTextures.Brick()), scene.Resources.Own(WellTextures.Stone()), scene.Resources.Own(WellTextures.MossyStone())];
-        levels.mat_Well = new Material(Color.White, name: "Well") { TextureScale = new Vector2(0.25f, 0.25f) };
-        WellScenery.Build(scene, levels.mat_Well);
     }
 
     /// <summary>All 20 bikes, inactive, each with its checkpoint and fail handler, its arrow and the development riders asked for.</summary>

@@ -1,0 +1,73 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Tests.Level;
+
+/// <summary>
+/// The real game-play scene "F_Game", headless, on the test deck (or another level source), for
+/// one level and bike. Keys and pad buttons go through a scripted input; frames are 1/60 s.
+/// </summary>
+internal sealed class GameRun : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public GameRun(int level = 2, int bike = 0, bool autopilot = false, ILevelSource? source = null, Action? beforeLoad = null)
+    {
+        Game = new TestGame(configure: host =>
+        {
+            host.AddSystem(new InputSystem(Input));
+            LaunchOptions.Current = new LaunchOptions { Autopilot = autopilot };
+            LevelSources.Current = source ?? new TestLevelSource();
+            GameBootstrap.Configure(host);
+        });
+        StaticVariables.iCurrentLevel = level;
+        StaticVariables.iSelectedBike = bike;
+        beforeLoad?.Invoke();
+        Game.Load(SceneCatalog.GameScene);
+    }
+
+    public TestGame Game { get; }
+    public ScriptedInputSource Input { get; } = new();
+    public GameManager Manager => GameManager._instance!;
+    public InGameUIHandler Ui => InGameUIHandler._instance!;
+    public TimerHandler Clock => TimerHandler._instance!;
+    public e_GameState State => Manager.m_GameState;
+    public string SceneName => Game.Scene.Name;
+
+    public void Run(float seconds) => Game.Run(seconds, Frame);
+
+    /// <summary>The button of that name on the page in front (the first one active in the hierarchy).</summary>
+    public Button Button(string name) =>
+        Game.Scene.FindObjectsOfType<Button>().FirstOrDefault(b => b.ButtonName == name && b.IsActiveAndEnabled)
+        ?? throw new InvalidOperationException($"no active button '{name}'");
+
+    /// <summary>Presses a button as a click would, then runs one frame.</summary>
+    public void Press(string name)
+    {
+        Button(name).Press();
+        Run(Frame);
+    }
+
+    /// <summary>Holds a key for one frame, then lets go for one.</summary>
+    public void Tap(Key key)
+    {
+        Input.Hold(key);
+        Run(Frame);
+        Input.Release(key);
+        Run(Frame);
+    }
+
+    public void Tap(GamepadButton button)
+    {
+        Input.Hold(button);
+        Run(Frame);
+        Input.Release(button);
+        Run(Frame);
+    }
+
+    public void Dispose() => Game.Dispose();
+}
