@@ -98,8 +98,11 @@ public sealed class Scene
     internal void GoLive()
     {
         IsLive = true;
-        for (var i = 0; i < _roots.Count; i++) _roots[i].UpdateActiveFlags();
-        for (var i = 0; i < _roots.Count; i++) _roots[i].RunPendingLifecycle();
+        // A waking component may move its root to the survivors (or create roots): walk a snapshot,
+        // so no root is skipped when the list shifts.
+        var roots = _roots.ToArray();
+        foreach (var root in roots) root.UpdateActiveFlags();
+        foreach (var root in roots) root.RunPendingLifecycle();
     }
 
     internal void GoDead() => IsLive = false;

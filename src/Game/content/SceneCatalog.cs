@@ -27,7 +27,7 @@ public static class SceneCatalog
     /// <summary>The build list, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
-        new(StartupScene, Content.Shell.StartupScene.Build),
+        new(StartupScene, Content.Startup.StartupSceneBuilder.Build),
         new(MenuScene, Content.Menus.MenuScene.Build),
         new(UpgradeScene, Content.Menus.GarageScene.Build),
         new(GameScene, Content.Gameplay.GameScene.Build),

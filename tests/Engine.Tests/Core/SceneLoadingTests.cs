@@ -69,4 +69,27 @@ public class SceneLoadingTests
         Assert.Equal("Big", game.Scene.Name);
         Assert.True(menuObject.IsDestroyed);
     }
+
+    private sealed class SurviveOnAwake : Component
+    {
+        public bool Woke;
+        protected internal override void Awake()
+        {
+            Woke = true;
+            SceneObject.SurviveSceneLoad();
+        }
+    }
+
+    [Fact]
+    public void EveryRootWakesWhenAnEarlierOneMovesItselfToTheSurvivorsWhileTheSceneGoesLive()
+    {
+        var components = new List<SurviveOnAwake>();
+        using var game = new HeadlessGame().AddScene("Start", s =>
+        {
+            for (var i = 0; i < 3; i++) components.Add(s.CreateObject($"survivor {i}").AddComponent<SurviveOnAwake>());
+        }).Start("Start");
+        game.Frames(1);
+        Assert.True(components.All(c => c.Woke), $"woke: {string.Join(", ", components.Select(c => c.Woke))}");
+        Assert.All(components, c => Assert.Same(game.Host.Scenes.Survivors, c.SceneObject.Scene));
+    }
 }

@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Dev;
@@ -13,7 +14,7 @@ using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Dev;
 
-/// <summary>The title screen, the development hub (a development scene of its own), and the back key from development scenes.</summary>
+/// <summary>The start-up's hand-over to the menu, the development hub (a development scene of its own), and the back key from development scenes.</summary>
 public sealed class FrontEndShellTests : IDisposable
 {
     private const float Frame = 1f / 60f;
@@ -45,19 +46,30 @@ public sealed class FrontEndShellTests : IDisposable
     private void Tap(Key key) { _input.Hold(key); _game.Run(Frame, Frame); _input.Release(key); _game.Run(Frame, Frame); }
     private void Tap(GamepadButton button) { _input.Hold(button); _game.Run(Frame, Frame); _input.Release(button); _game.Run(Frame, Frame); }
 
-    [Fact]
-    public void TheTitleScreenOpensTheMenuDirectlyAfterItsWaitAndLeavesASurvivingSoundService()
+    /// <summary>
+    /// Runs the start-up scene until it opens the menu. This host has no data folder, so the
+    /// configuration copy cannot be stored and the menu opens 5 s after the download, without a menu ad.
+    /// </summary>
+    private void StartUpToMenu()
     {
+        PrivacyPolicy.firstTime = 1;
         _game.Load(SceneCatalog.StartupScene);
-        var title = _game.Scene.FindObjectsOfType<Text>().Select(t => t.Content).ToList();
-        Assert.Contains("MOTO STUNT", title);
-        _game.Run(StartupTitle.Wait - 0.1f);
-        Assert.True(Active == SceneCatalog.StartupScene, $"left the title after {StartupTitle.Wait - 0.1f} s for '{Active}'");
+        for (var frames = 0; Active != SceneCatalog.MenuScene; frames++)
+        {
+            Assert.True(frames < 2000, $"still in '{Active}' after {frames} frames");
+            _game.Run(Frame, Frame);
+            Thread.Sleep(1);
+        }
+        _game.Run(Frame, Frame);
+    }
 
+    [Fact]
+    public void TheStartUpOpensTheMenuByItsBuildPositionAndLeavesASurvivingSoundService()
+    {
         var scenesSeen = new List<string>();
         _game.Host.Scenes.SceneLoaded += scene => scenesSeen.Add(scene.Name);
-        _game.Run(0.2f);
-        Assert.Equal([SceneCatalog.MenuScene], scenesSeen);
+        StartUpToMenu();
+        Assert.Equal([SceneCatalog.StartupScene, SceneCatalog.MenuScene], scenesSeen);
         Assert.Equal(SceneCatalog.MenuBuildIndex, _game.Scene.BuildIndex);
         var sounds = Sound_Manager._instance;
         Assert.True(sounds is { IsDestroyed: false } && sounds.SceneObject.Scene == _game.Host.Scenes.Survivors, "no surviving Sound_Manager");
@@ -68,8 +80,7 @@ public sealed class FrontEndShellTests : IDisposable
     [Fact]
     public void VisitsToTheGalleryShareTheRunsSoundServicesAndItsMusicStopsBackInTheHub()
     {
-        _game.Load(SceneCatalog.StartupScene);
-        _game.Run(StartupTitle.Wait + 0.1f);
+        StartUpToMenu();
         OpenHub();
         for (var visit = 0; visit < 2; visit++)
         {

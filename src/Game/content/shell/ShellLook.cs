@@ -78,6 +78,9 @@ public static class ShellLook
     /// <summary>Builds the title block under parent; returns its holder.</summary>
     public static RectTransform Title(Transform parent, float y, float fontSize) => PageBuilder.Add(parent, TitleBlock(y, fontSize))["TitleBlock"];
 
+    /// <summary>The version and credits line of the front end.</summary>
+    public const string Credits = "v0.1 development build   ·   made by the MotoStunt team";
+
     /// <summary>A single line of text in the shell's ink colour that lets pointers through.</summary>
     public static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize,
         TextAnchor alignment = TextAnchor.MiddleCenter) =>

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
-using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Dev.Hub;
 
@@ -9,6 +9,6 @@ public class BackToHub : Component
 {
     protected override void Update()
     {
-        if (InputSystem.Of(Host).BackPressed) DevHub.OpenThroughLoading(Host, DevHubScene.Name);
+        if (BackKey.Of(Host).Take()) DevHub.OpenThroughLoading(Host, DevHubScene.Name);
     }
 }

@@ -31,7 +31,7 @@ public static class DevHubPage
         },
         ElementDefinition.At("Credits", new(0, -326), new(1200, 26)) with
         {
-            Text = ShellLook.Text(StartupScene.Credits, 17f, ShellLook.Muted.WithAlpha(0.6f)),
+            Text = ShellLook.Text(ShellLook.Credits, 17f, ShellLook.Muted.WithAlpha(0.6f)),
         },
     ];
 

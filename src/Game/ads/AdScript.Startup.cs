@@ -1,0 +1,76 @@
+using MotoStunt.Engine;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Ads;
+
+public partial class AdScript
+{
+    /// <summary>Seconds from the reader's hand-over to the menu ad check.</summary>
+    public const float MenuAdCheckDelay = 1f;
+    /// <summary>Seconds the menu picture gets to arrive once the check found none.</summary>
+    public const float MenuPictureWait = 8f;
+
+    /// <summary>Opens the menu now when the menu picture is there, else gives it 8 more seconds.</summary>
+    public void CheckMenuAd()
+    {
+        if (MenuAdImage?.Sprite is not null) LoadNextScene();
+        else
+        {
+            Log.Info("Menu ad picture not here yet: waiting " + MenuPictureWait + " s");
+            CallLater(LoadNextScene, MenuPictureWait);
+        }
+    }
+
+    public void LoadNextScene()
+    {
+        OpenMenuScene();
+        CallLater(ShowMenuAd, menuAdDelay);
+    }
+
+    /// <summary>Hides the loading page and opens the menu scene by its build position.</summary>
+    public void OpenMenuScene()
+    {
+        loadingPage?.SetActive(false);
+        Host.Scenes.Load(SceneCatalog.MenuBuildIndex);
+    }
+
+    /// <summary>Shows the menu ad, with the built-in picture when the downloaded one never came.</summary>
+    public void ShowMenuAd()
+    {
+        if (Platform.Settings.PagesOff)
+        {
+            Log.Info("Ad pages are off: no menu ad");
+            return;
+        }
+        if (MenuAdImage is { Sprite: null }) MenuAdImage.Sprite = dummyMenuAd;
+        MenuAd?.SetActive(true);
+    }
+
+    /// <summary>
+    /// The back key that no scene took, on the main menu: the exit page, when the menu ad is on in
+    /// the configuration and the network is there. Late update, so every scene's own back step
+    /// (pause, one page back) has had the key first.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (Host.Scenes.Active.Name != SceneCatalog.MenuScene || !BackKey.Of(Host).Take()) return;
+        if (QuorvelXMLReader.mee?.MenuAdActive != 1 || !InternetRechability()) return;
+        if (ExitAdImage is { Sprite: null }) ExitAdImage.Sprite = dummyExitAd;
+        ShowExitPage();
+    }
+
+    /// <summary>The exit page holds the game's time while it is open.</summary>
+    public void ShowExitPage()
+    {
+        exitPopUp?.SetActive(true);
+        Time.TimeScale = 0f;
+    }
+
+    public void CloseExitPage()
+    {
+        if (exitPopUp is not { ActiveSelf: true }) return;
+        exitPopUp.SetActive(false);
+        Time.TimeScale = 1f;
+    }
+}

@@ -1,0 +1,28 @@
+namespace MotoStunt.Game.Ads;
+
+public partial class QuorvelXMLReader
+{
+    /// <summary>How many leading numbers of the rate and share lists take part.</summary>
+    private const int ListedLevelsUsed = 3;
+
+    /// <summary>
+    /// After a completed level: schedules the rate and the share pop-up, each 1 s later, when the
+    /// level is among the first three numbers of its list. Offline, nothing is scheduled.
+    /// </summary>
+    public void CheckRateSharePopUp(int levelNumber)
+    {
+        if (!AdScript.IsAlive) return;
+        var ads = AdScript._instance!;
+        if (!ads.InternetRechability()) return;
+        if (Lists(RateData, levelNumber)) ads.CallLater(ads.ShowRatePopup, AdScript.PopUpDelay);
+        if (Lists(ShareData, levelNumber)) ads.CallLater(ads.ShowSharePopup, AdScript.PopUpDelay);
+    }
+
+    private static bool Lists(List<float>? levels, int levelNumber)
+    {
+        if (levels is null) return false;
+        for (var i = 0; i < Math.Min(ListedLevelsUsed, levels.Count); i++)
+            if (levels[i] == levelNumber) return true;
+        return false;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.State;
+using MotoStunt.Game.UiAnim;
+using static MotoStunt.Game.Content.UiBuild;
+
+namespace MotoStunt.Game.Content.Startup;
+
+/// <summary>
+/// Builds the ad component on an object that survives scene loads, with its pages on a canvas above
+/// every scene: the loading page with the company logo, the menu ad, the exit page, the rate, share,
+/// more-games, free-gift and internal ad pop-ups, and the privacy notice on top of them all.
+/// </summary>
+public static class AdPages
+{
+    public const int CanvasOrder = 100;
+    private static readonly Color Dim = Color.Black.WithAlpha(0.72f);
+    private static readonly Color Plate = Color.FromHex(0x14203A).WithAlpha(0.97f);
+
+    /// <summary>The ad component with every page, all hidden until it shows them.</summary>
+    public static AdScript Build(Scene scene)
+    {
+        var root = scene.CreateObject("AdScript", active: false);
+        root.AddComponent<DontDestroyOnLoad>();
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = CanvasOrder;
+        root.AddComponent<AdPageButtons>();
+        var ads = root.AddComponent<AdScript>();
+        ads.dummyMenuAd = AdArt.DummyMenuAd;
+        ads.dummyExitAd = AdArt.DummyExitAd;
+
+        ads.loadingPage = LoadingPage(canvas.Transform);
+        (ads.MenuAd, ads.MenuAdImage) = PicturePage(canvas.Transform, "MenuAd", "Btn_MenuAdImage", new(820, 410));
+        Button(ads.MenuAd.Transform, "Btn_CloseMenuAd", "X", new(440, 235), new(72, 72));
+        ads.exitPopUp = ExitPage(canvas.Transform, out ads.ExitAdImage);
+        ads.ratePopup = TextPopUp(canvas.Transform, "RatePopup", "ENJOYING THE RIDE?", "Btn_RateNow", "RATE");
+        ads.sharePopup = TextPopUp(canvas.Transform, "SharePopup", "SHOW YOUR FRIENDS", "Btn_ShareNow", "SHARE");
+        ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
+        ads.freeGiftPopUp = TextPopUp(canvas.Transform, "FreeGiftPopUp", "A FREE GIFT", null, null);
+        (ads.internalAdPopup, _) = PicturePage(canvas.Transform, "InternalAdPopup", "Btn_InternalAdImage", new(820, 410));
+        Button(ads.internalAdPopup.Transform, "Btn_CloseInternalAd", "X", new(440, 235), new(72, 72));
+        ads.privacyPopup = PrivacyNotice(canvas.Transform);
+        root.SetActive(true);
+        return ads;
+    }
+
+    private static SceneObject LoadingPage(Transform canvas)
+    {
+        var page = Element(canvas, "LoadingPage").Stretch();
+        ShellLook.Backdrop(page.Transform);
+        var logo = Element(page.Transform, "CompanyLogo", new(0, 90), new(700, 300)).AddComponent<Image>();
+        logo.Sprite = AdArt.MakerLogo;
+        logo.RaycastTarget = false;
+        ShellLook.Label(page.Transform, "Maker", new(90, 90), new(420, 60), "MOTOSTUNT TEAM", 40f).Style = FontStyle.Bold;
+        ShellLook.Label(page.Transform, "LoadingCaption", new(0, -150), new(600, 44), "LOADING ...", 30f).Color = ShellLook.Muted;
+        var spinner = Element(page.Transform, "Spinner", new(0, -220), new(48, 48));
+        Panel(spinner, ShellLook.Accent).RaycastTarget = false;
+        var spin = spinner.AddComponent<RotateObject>();
+        spin.RoteationSpeed = -240f;
+        spin.mb_ZAxis = true;
+        return page.SceneObject;
+    }
+
+    private static (SceneObject Page, Image Picture) PicturePage(Transform canvas, string name, string pictureButton, Vector2 size)
+    {
+        var page = Element(canvas, name).Stretch();
+        Panel(page, Dim).Sprite = null;
+        var picture = Element(page.Transform, "Picture", Vector2.Zero, size);
+        var image = picture.AddComponent<Image>();
+        picture.AddComponent<Button>().ButtonName = pictureButton;
+        return (page.SceneObject, image);
+    }
+
+    private static SceneObject ExitPage(Transform canvas, out Image picture)
+    {
+        var page = Element(canvas, "ExitPopUp").Stretch();
+        Panel(page, Dim).Sprite = null;
+        Panel(Element(page.Transform, "Plate", new(0, 10), new(760, 560)), Plate).RaycastTarget = false;
+        ShellLook.Label(page.Transform, "Question", new(0, 230), new(700, 60), "LEAVING ALREADY?", 42f).Style = FontStyle.Bold;
+        var rect = Element(page.Transform, "ExitAdImage", new(0, 20), new(600, 300));
+        picture = rect.AddComponent<Image>();
+        rect.AddComponent<Button>().ButtonName = "Btn_ExitAdImage";
+        Button(page.Transform, "Btn_ExitNo", "KEEP RIDING", new(-160, -200), new(280, 70));
+        Button(page.Transform, "Btn_ExitYes", "QUIT", new(160, -200), new(280, 70));
+        return page.SceneObject;
+    }
+
+    private static SceneObject TextPopUp(Transform canvas, string name, string title, string? actionButton, string? actionCaption)
+    {
+        var page = Element(canvas, name).Stretch();
+        Panel(page, Dim).Sprite = null;
+        Panel(Element(page.Transform, "Plate", Vector2.Zero, new(700, 380)), Plate).RaycastTarget = false;
+        ShellLook.Label(page.Transform, "Title", new(0, 120), new(660, 60), title, 40f).Style = FontStyle.Bold;
+        var body = ShellLook.Label(page.Transform, "Body", new(0, 30), new(640, 80), "", 26f);
+        body.Wrap = true;
+        if (actionButton is not null) Button(page.Transform, actionButton, actionCaption!, new(150, -120), new(240, 70));
+        Button(page.Transform, "Btn_Close" + name, "LATER", new(actionButton is null ? 0 : -150, -120), new(240, 70));
+        return page.SceneObject;
+    }
+
+    private static SceneObject MoreGamesPage(Transform canvas, out Image first, out Image second)
+    {
+        var page = Element(canvas, "MoreGamesPopup").Stretch();
+        Panel(page, Dim).Sprite = null;
+        ShellLook.Label(page.Transform, "Title", new(0, 250), new(700, 60), "MORE GAMES", 42f).Style = FontStyle.Bold;
+        var left = Element(page.Transform, "MoreGamesImg1", new(-300, 20), new(520, 260));
+        first = left.AddComponent<Image>();
+        left.AddComponent<Button>().ButtonName = "Btn_MoreGames1";
+        var right = Element(page.Transform, "MoreGamesImg2", new(300, 20), new(520, 260));
+        second = right.AddComponent<Image>();
+        right.AddComponent<Button>().ButtonName = "Btn_MoreGames2";
+        Button(page.Transform, "Btn_CloseMoreGamesPopup", "CLOSE", new(0, -240), new(240, 70));
+        return page.SceneObject;
+    }
+
+    private static SceneObject PrivacyNotice(Transform canvas)
+    {
+        var page = Element(canvas, "PrivacyPopup").Stretch();
+        Panel(page, Dim).Sprite = null;
+        page.AddComponent<PrivacyPolicy>();
+        Panel(Element(page.Transform, "Plate", Vector2.Zero, new(900, 520)), Plate).RaycastTarget = false;
+        ShellLook.Label(page.Transform, "Title", new(0, 190), new(860, 60), "PRIVACY NOTICE", 44f).Style = FontStyle.Bold;
+        var body = ShellLook.Label(page.Transform, "Body", new(0, 40), new(820, 200),
+            "MotoStunt keeps your progress, settings and a log of game events on this computer only. " +
+            "The ads you see are simulated by the game itself. Accept to ride on; decline to quit.", 27f);
+        body.Wrap = true;
+        Button(page.Transform, "Btn_Decline", "DECLINE AND QUIT", new(-210, -170), new(360, 74));
+        Button(page.Transform, "Btn_Accept", "ACCEPT", new(210, -170), new(360, 74)).GetComponent<Image>()!.Color = ShellLook.Accent;
+        return page.SceneObject;
+    }
+
+    private static SceneObject Button(Transform parent, string name, string caption, Vector2 position, Vector2 size)
+    {
+        var rect = Element(parent, name, position, size);
+        Panel(rect, Color.FromHex(0x2A3A5E));
+        rect.AddComponent<Button>();
+        ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, size, caption, 28f).Style = FontStyle.Bold;
+        return rect.SceneObject;
+    }
+}

@@ -1,0 +1,118 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.Tests.Device;
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Startup;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Platform;
+
+namespace MotoStunt.Game.Tests.Ads;
+
+/// <summary>
+/// The real start-up scene against a configuration server on 127.0.0.1, with a data folder of its
+/// own, a network switch and keys the test presses. Frames step at 1/100 s of game time; waiting for
+/// a transfer also lets a little real time pass, since the server answers on other threads.
+/// </summary>
+internal sealed class AdLayerRig : IDisposable
+{
+    public const float Frame = 0.01f;
+
+    public AdLayerRig(HttpLimits? limits = null, SimulatedAdSettings? ads = null)
+    {
+        Directory.CreateDirectory(DataDir);
+        Game = new TestGame(configure: host =>
+        {
+            host.AddSystem(new InputSystem(Input));
+            host.AddSystem(new HttpDownloads(limits ?? new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(20) }));
+            GameBootstrap.Configure(host);
+            var device = DeviceServices.Of(host);
+            device.DataFolders = new DataFolders(DataDir, Path.Combine(DataDir, "state"));
+            device.ReachabilityProbe = () => Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+            device.Launcher = start => { Opened.Add(string.Join(' ', start.ArgumentList)); return true; };
+            var platform = AdPlatform.Of(host);
+            platform.Settings = ads ?? new SimulatedAdSettings { LoadSeconds = 0.5f, FillChance = 1f };
+            platform.WallClock = Clock;
+        });
+        Game.Host.Random.Reseed(17);
+    }
+
+    public LoopbackHttpServer Server { get; } = new();
+    public TestGame Game { get; }
+    public ScriptedInputSource Input { get; } = new();
+    public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 12, 23, 20, 0, 0, TimeSpan.Zero));
+    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "motostunt-ads-" + Guid.NewGuid().ToString("N"));
+    public bool Online { get; set; } = true;
+    public List<string> Opened { get; } = [];
+
+    public GameHost Host => Game.Host;
+    public float Now => Host.Clock.FrameTime;
+    public QuorvelXMLReader Reader => QuorvelXMLReader.mee!;
+    public AdScript Ads => AdScript._instance!;
+    public string StoredCopy => Path.Combine(DataDir, "AdsetupXML.xml");
+
+    /// <summary>Serves a document and its five test pictures under /, and points the stored XMLLink at it.</summary>
+    public string Serve(string xml, string name = "/AdsetupXML.xml")
+    {
+        Server.Reply(name, 200, System.Text.Encoding.UTF8.GetBytes(xml), "text/xml");
+        foreach (var (picture, shade) in new[] { ("menu", 40), ("exit", 80), ("more1", 120), ("more2", 160), ("icon1", 200), ("icon2", 240) })
+            Server.Reply($"/{picture}.bmp", 200, TestPictures.Bmp(8, 4, (byte)shade, 10, 10));
+        return Link(Server.Url(name));
+    }
+
+    public string Link(string url)
+    {
+        Game.Settings.SetString(RemoteConfig.XMLLinkKey, url);
+        return url;
+    }
+
+    /// <summary>Loads the start-up scene: the reader starts its download in the scene's first frame.</summary>
+    public void Start() => Game.Load(SceneCatalog.StartupScene);
+
+    /// <summary>Steps frames until condition holds; fails after maxSeconds of game time.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds, string what)
+    {
+        var end = Now + maxSeconds;
+        while (!condition())
+        {
+            Assert.True(Now < end, $"{what}: not after {maxSeconds} s of game time (now {Now:0.00} s)");
+            Host.RunFrame(Frame);
+            if (Host.GetSystem<HttpDownloads>()!.RunningCount > 0) Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs until the configuration download has ended and been read; returns the game time it was read at.</summary>
+    public float UntilConfigurationRead()
+    {
+        RunUntil(() => QuorvelXMLReader.mee?.www?.IsDone == true, 30f, "configuration download");
+        return Now;
+    }
+
+    /// <summary>Runs until every picture download has ended.</summary>
+    public void UntilPicturesSettled() =>
+        RunUntil(() => Host.GetSystem<HttpDownloads>()!.RunningCount == 0, 30f, "picture downloads");
+
+    public void Tap(Key key)
+    {
+        Input.Hold(key);
+        Host.RunFrame(Frame);
+        Input.Release(key);
+        Host.RunFrame(Frame);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server.Dispose();
+        try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+    }
+}
+
+/// <summary>A wall clock the test moves by hand.</summary>
+public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+{
+    public DateTimeOffset UtcNow { get; set; } = start;
+    public override DateTimeOffset GetUtcNow() => UtcNow;
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public void Advance(TimeSpan by) => UtcNow += by;
+}
