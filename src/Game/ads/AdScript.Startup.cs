@@ -1,6 +1,5 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 
@@ -48,16 +47,15 @@ public partial class AdScript
     }
 
     /// <summary>
-    /// The back key that no scene took, on the main menu: the exit page, when the menu ad is on in
-    /// the configuration and the network is there. Late update, so every scene's own back step
-    /// (pause, one page back) has had the key first.
+    /// The exit page, when the configuration has the menu ad on and the network is there; its
+    /// built-in picture when the downloaded one never came. False when it stays shut.
     /// </summary>
-    protected override void LateUpdate()
+    public bool TryShowExitPage()
     {
-        if (Host.Scenes.Active.Name != SceneCatalog.MenuScene || !BackKey.Of(Host).Take()) return;
-        if (QuorvelXMLReader.mee?.MenuAdActive != 1 || !InternetRechability()) return;
+        if (QuorvelXMLReader.mee?.MenuAdActive != 1 || !InternetRechability()) return false;
         if (ExitAdImage is { Sprite: null }) ExitAdImage.Sprite = dummyExitAd;
         ShowExitPage();
+        return true;
     }
 
     /// <summary>The exit page holds the game's time while it is open.</summary>

@@ -66,7 +66,7 @@ public partial class AdScript : Component
         gameLink = GameSettings.Store.GetString(StoreAddressKey, DefaultStoreAddress) + Uri.EscapeDataString(DeviceServices.Of(Host).PackageIdentifier);
         loadingPage?.SetActive(true);
         Platform.Analytics.Initialize();
-        BackKey.Of(Host).AddOverlay(this, CloseTopPage);
+        BackKey.AddOverlay(this, CloseTopPage);
     }
 
     protected override void Start()
@@ -82,7 +82,7 @@ public partial class AdScript : Component
         Platform.Analytics.NewProgressionEvent(ProgressionStatus.Start, "AdscriptScene", "GameOpened");
     }
 
-    protected override void OnDestroy() => BackKey.Of(Host).RemoveOverlay(this);
+    protected override void OnDestroy() => BackKey.RemoveOverlay(this);
 
     protected override void OnApplicationPause(bool paused) => Log.Info("AdScript application paused: " + paused);
 

@@ -57,7 +57,7 @@ public sealed class InGamePageKeys : Component
         var input = _input ??= InputSystem.Of(Host);
         var page = CurrentPage;
         if (page != _page) ShowPage(page);
-        if (input.BackPressed || input.GetGamepadButtonDown(GamepadButton.Start))
+        if (BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.Start))
         {
             Back();
             return;

@@ -67,7 +67,7 @@ public partial class MenuHandler : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        if (input.BackPressed || input.GetGamepadButtonDown(GamepadButton.B)) OnBackKey();
+        if (BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.B)) OnBackKey();
     }
 
     /// <summary>One step back: an open exit page closes, the settings page goes to the main page, the main page asks to quit.</summary>

@@ -71,7 +71,7 @@ public partial class UpgradeManager : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        var back = input.BackPressed || input.GetGamepadButtonDown(GamepadButton.B);
+        var back = BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.B);
         if (m_PageState == e_PageState.LevelSelection)
         {
             if (back) OnBtnClick("Btn_LSBack");

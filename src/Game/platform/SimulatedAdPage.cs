@@ -62,7 +62,7 @@ public sealed class SimulatedAdPage : Component, IBtnClickHandler
         Skip = TextButton(canvas.Transform, SkipButton, "SKIP", new(520, 300));
         Close.SetActive(false);
         Skip.SetActive(Rewarded);
-        BackKey.Of(Host).AddOverlay(this, OnBack);
+        BackKey.AddOverlay(this, OnBack);
     }
 
     private static SceneObject TextButton(Transform parent, string name, string caption, Vector2 position)
@@ -110,7 +110,7 @@ public sealed class SimulatedAdPage : Component, IBtnClickHandler
     {
         var done = _done;
         _done = null;
-        BackKey.Of(Host).RemoveOverlay(this);
+        BackKey.RemoveOverlay(this);
         SceneObject.Destroy();
         Log.Info("Simulated ad page closed: " + result);
         done?.Invoke(result);

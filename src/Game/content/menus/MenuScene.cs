@@ -48,7 +48,7 @@ public static partial class MenuScene
 
         MenuLook.Overlay(canvas.Transform);
         var quit = QuitPage(canvas.Transform);
-        handler.m_ExitPage = quit;
+        handler.m_ExitPage = AdExitPage.For(quit);
         // Made last, so the focus ring draws over every page, the quit confirm included.
         quit.Focus = MenuLook.Focus(canvas, play);
     }

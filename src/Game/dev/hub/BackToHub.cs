@@ -9,6 +9,6 @@ public class BackToHub : Component
 {
     protected override void Update()
     {
-        if (BackKey.Of(Host).Take()) DevHub.OpenThroughLoading(Host, DevHubScene.Name);
+        if (BackKey.Take(Host)) DevHub.OpenThroughLoading(Host, DevHubScene.Name);
     }
 }
