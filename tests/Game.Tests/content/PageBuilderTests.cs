@@ -125,7 +125,7 @@ public class PageBuilderTests
         Assert.Contains("'Label'", error.Message);
     }
 
-    /// <summary>The loading page and the title screen draw one title and one backdrop, not copies of it.</summary>
+    /// <summary>The loading page and the start-up's loading page draw one title and one backdrop, not copies of it.</summary>
     [Theory]
     [InlineData(SceneCatalog.LoadingScene)]
     [InlineData(SceneCatalog.StartupScene)]
@@ -133,10 +133,12 @@ public class PageBuilderTests
     {
         using var game = new TestGame(configure: GameBootstrap.Configure);
         game.Load(sceneName);
-        var title = game.Scene.FindObjectsOfType<Text>().Single(t => t.Name == "Title");
+        // The start-up's pages belong to the ad layer, which survives into later scenes.
+        Scene[] scenes = [game.Scene, game.Host.Scenes.Survivors];
+        var title = scenes.SelectMany(s => s.FindObjectsOfType<Text>()).Single(t => t.Name == "Title");
         var ramp = title.GetComponent<Gradient>();
         Assert.True(ramp is not null && title.Transform.Parent!.SceneObject.Name == "TitleBlock", $"{sceneName}: the title is not the shell's title block");
-        var stripes = game.Scene.FindObjectsOfType<DriftingStripe>();
+        var stripes = scenes.SelectMany(s => s.FindObjectsOfType<DriftingStripe>());
         var backdrop = ShellLook.BackdropElements.Where(e => e.Drift != 0f).Select(e => (e.Name, e.Drift));
         Assert.Equal(backdrop, stripes.Select(s => (s.Name, s.Speed)));
     }

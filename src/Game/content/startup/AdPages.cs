@@ -52,12 +52,13 @@ public static class AdPages
     {
         var page = Element(canvas, "LoadingPage").Stretch();
         ShellLook.Backdrop(page.Transform);
-        var logo = Element(page.Transform, "CompanyLogo", new(0, 90), new(700, 300)).AddComponent<Image>();
+        ShellLook.Title(page.Transform, 240f, 96f);
+        var logo = Element(page.Transform, "CompanyLogo", new(0, 10), new(700, 300)).AddComponent<Image>();
         logo.Sprite = AdArt.MakerLogo;
         logo.RaycastTarget = false;
-        ShellLook.Label(page.Transform, "Maker", new(90, 90), new(420, 60), "MOTOSTUNT TEAM", 40f).Style = FontStyle.Bold;
-        ShellLook.Label(page.Transform, "LoadingCaption", new(0, -150), new(600, 44), "LOADING ...", 30f).Color = ShellLook.Muted;
-        var spinner = Element(page.Transform, "Spinner", new(0, -220), new(48, 48));
+        ShellLook.Label(logo.Transform, "Maker", new(90, 0), new(420, 60), "MOTOSTUNT TEAM", 40f).Style = FontStyle.Bold;
+        ShellLook.Label(page.Transform, "LoadingCaption", new(0, -200), new(600, 44), "LOADING ...", 30f).Color = ShellLook.Muted;
+        var spinner = Element(page.Transform, "Spinner", new(0, -260), new(44, 44));
         Panel(spinner, ShellLook.Accent).RaycastTarget = false;
         var spin = spinner.AddComponent<RotateObject>();
         spin.RoteationSpeed = -240f;
@@ -94,7 +95,7 @@ public static class AdPages
         var page = Element(canvas, name).Stretch();
         Panel(page, Dim).Sprite = null;
         Panel(Element(page.Transform, "Plate", Vector2.Zero, new(700, 380)), Plate).RaycastTarget = false;
-        ShellLook.Label(page.Transform, "Title", new(0, 120), new(660, 60), title, 40f).Style = FontStyle.Bold;
+        ShellLook.Label(page.Transform, "Heading", new(0, 120), new(660, 60), title, 40f).Style = FontStyle.Bold;
         var body = ShellLook.Label(page.Transform, "Body", new(0, 30), new(640, 80), "", 26f);
         body.Wrap = true;
         if (actionButton is not null) Button(page.Transform, actionButton, actionCaption!, new(150, -120), new(240, 70));
@@ -106,7 +107,7 @@ public static class AdPages
     {
         var page = Element(canvas, "MoreGamesPopup").Stretch();
         Panel(page, Dim).Sprite = null;
-        ShellLook.Label(page.Transform, "Title", new(0, 250), new(700, 60), "MORE GAMES", 42f).Style = FontStyle.Bold;
+        ShellLook.Label(page.Transform, "Heading", new(0, 250), new(700, 60), "MORE GAMES", 42f).Style = FontStyle.Bold;
         var left = Element(page.Transform, "MoreGamesImg1", new(-300, 20), new(520, 260));
         first = left.AddComponent<Image>();
         left.AddComponent<Button>().ButtonName = "Btn_MoreGames1";
@@ -123,7 +124,7 @@ public static class AdPages
         Panel(page, Dim).Sprite = null;
         page.AddComponent<PrivacyPolicy>();
         Panel(Element(page.Transform, "Plate", Vector2.Zero, new(900, 520)), Plate).RaycastTarget = false;
-        ShellLook.Label(page.Transform, "Title", new(0, 190), new(860, 60), "PRIVACY NOTICE", 44f).Style = FontStyle.Bold;
+        ShellLook.Label(page.Transform, "Heading", new(0, 190), new(860, 60), "PRIVACY NOTICE", 44f).Style = FontStyle.Bold;
         var body = ShellLook.Label(page.Transform, "Body", new(0, 40), new(820, 200),
             "MotoStunt keeps your progress, settings and a log of game events on this computer only. " +
             "The ads you see are simulated by the game itself. Accept to ride on; decline to quit.", 27f);
