@@ -7,22 +7,30 @@ public sealed partial class SqliteSettingsStore
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    /// <summary>Longest wait at start for another program's lock before the run gives up on the file (10 s).</summary>
+    public static readonly TimeSpan DefaultLockWait = TimeSpan.FromSeconds(10);
+
     /// <summary>
-    /// Opens the store at path. A damaged file (overwritten with garbage, cut short) is moved aside
-    /// as "NAME.corrupt-N" and a fresh store starts. A file that is healthy but can't be used now
-    /// (held by another running copy of the game, no permission) is left alone and the settings
-    /// live in memory for this run. Never throws for a bad file.
+    /// Opens the store at path. A damaged file (overwritten with garbage, cut short, failing the
+    /// quick integrity check) or one whose settings table is not ours (other columns, no unique
+    /// key, a view) is moved aside as "NAME.corrupt-N" and a fresh store starts on disk. A file
+    /// locked by another program is waited for, up to lockWait (default <see cref="DefaultLockWait"/>),
+    /// so a short lock never makes the run start from defaults while the player's save exists.
+    /// A file that still can't be used (locked all along, no permission) is left alone and the
+    /// settings live in memory for this run. A read-only file opens with one warning. Never throws
+    /// for a bad file.
     /// </summary>
-    public static ISettingsStore Open(string path)
+    public static ISettingsStore Open(string path, TimeSpan? lockWait = null)
     {
+        var wait = lockWait ?? DefaultLockWait;
         try
         {
-            return new SqliteSettingsStore(path);
+            return new SqliteSettingsStore(path, wait);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (Exception e) when (e is ForeignSettingsTable || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
         {
             var aside = MoveAside(path);
-            Log.Error($"Settings database {path} could not be read ({e.Message}); moved it to {aside} and started fresh settings.");
+            Log.Error($"Settings database {path} could not be read ({LogText.Reason(e)}); moved it to {aside} and started fresh settings.");
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -30,9 +38,9 @@ public sealed partial class SqliteSettingsStore
         }
         try
         {
-            return new SqliteSettingsStore(path);
+            return new SqliteSettingsStore(path, wait);
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or ForeignSettingsTable)
         {
             return InMemory(path, e);
         }
@@ -40,19 +48,20 @@ public sealed partial class SqliteSettingsStore
 
     private static MemorySettingsStore InMemory(string path, Exception e)
     {
-        Log.Error($"Settings database {path} could not be opened ({e.Message}); settings are kept in memory for this run only.");
+        Log.Error($"Settings database {path} could not be opened ({LogText.Reason(e)}); settings are kept in memory for this run only and the file is left as it is.");
         return new MemorySettingsStore();
     }
 
-    private static SqliteConnection OpenChecked(string path)
+    private static SqliteConnection OpenChecked(string path, TimeSpan lockWait)
     {
         var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
-        // No pooling: a damaged file must be fully closed before it can be moved aside.
-        // A short busy time-out: another copy of the game holds the lock only while it writes.
+        // No pooling: a damaged file must be fully closed before it can be moved aside. The busy
+        // time-out only serves the reads here, before the first frame; writes never wait (see SettingsStatements).
         var builder = new SqliteConnectionStringBuilder
         {
-            DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false, DefaultTimeout = 2,
+            DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false,
+            DefaultTimeout = Math.Max(1, (int)Math.Ceiling(lockWait.TotalSeconds)),
         };
         var connection = new SqliteConnection(builder.ToString());
         try
@@ -68,7 +77,10 @@ public sealed partial class SqliteSettingsStore
             var check = Scalar(connection, "PRAGMA quick_check");
             if (!string.Equals(check, "ok", StringComparison.Ordinal))
                 throw new SqliteException($"integrity check failed: {check}", SqliteCorrupt);
-            Execute(connection, "CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
+            if (Scalar(connection, "SELECT type FROM sqlite_master WHERE name = 'settings'") is null)
+                Execute(connection, "CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
+            else if (!IsOurTable(connection))
+                throw new ForeignSettingsTable();
             return connection;
         }
         catch
@@ -76,6 +88,18 @@ public sealed partial class SqliteSettingsStore
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Our table: a table (not a view) of exactly a non-null text primary key "key" and a "value".</summary>
+    private static bool IsOurTable(SqliteConnection connection)
+    {
+        if (Scalar(connection, "SELECT type FROM sqlite_master WHERE name = 'settings'") != "table") return false;
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name, upper(type), \"notnull\", pk FROM pragma_table_info('settings') ORDER BY cid";
+        using var reader = command.ExecuteReader();
+        var columns = new List<(string Name, string Type, long NotNull, long Key)>();
+        while (reader.Read()) columns.Add((reader.GetString(0), reader.GetString(1), reader.GetInt64(2), reader.GetInt64(3)));
+        return columns is [("key", "TEXT", 1, 1), ("value", _, _, 0)];
     }
 
     /// <summary>Renames the database (and any journal beside it) to the first free "NAME.corrupt-N".</summary>
@@ -92,7 +116,7 @@ public sealed partial class SqliteSettingsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Settings database {path} could not be moved aside: {e.Message}");
+            Log.Error($"Settings database {path} could not be moved aside ({LogText.Reason(e)}).");
         }
         return aside;
     }
@@ -110,4 +134,7 @@ public sealed partial class SqliteSettingsStore
         command.CommandText = sql;
         return command.ExecuteScalar()?.ToString();
     }
+
+    /// <summary>A healthy file whose settings table has another shape: it is not ours to write into.</summary>
+    private sealed class ForeignSettingsTable() : Exception("its settings table is not the game's: other columns, no unique key, or a view");
 }

@@ -3,29 +3,35 @@ using Microsoft.Data.Sqlite;
 namespace MotoStunt.Engine.Storage;
 
 /// <summary>
-/// Stored settings in a SQLite file. Each Set is its own transaction, committed before it returns.
-/// Values are also kept in memory (write-through), so reads never touch the disk and allocate
-/// nothing. A failing write is logged and never thrown: the game keeps running on the values in
-/// memory. Main thread only. Use <see cref="Open"/> to get a store that survives a damaged file.
+/// Stored settings in a SQLite file. Values are kept in memory (reads never touch the disk and
+/// allocate nothing) and each change is written at once as its own transaction, committed before
+/// Set returns. A change that meets a lock held by another program (or a full disk) never waits
+/// on the calling thread: it is kept, in order, and written as soon as the file is free again,
+/// at the latest when the store is disposed (see <see cref="PendingWrites"/>). A change that
+/// can't be written at all (a read-only file) is logged once and lives in memory for the run.
+/// Nothing throws into the game. Use <see cref="Open"/> to get a store that survives a damaged,
+/// foreign or locked file.
 /// </summary>
 public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _write;
-    private readonly SqliteCommand _delete;
 
     /// <summary>Opens (or creates) the database at path; throws SqliteException if the file is unusable.</summary>
-    public SqliteSettingsStore(string path)
+    public SqliteSettingsStore(string path) : this(path, TimeSpan.Zero)
+    {
+    }
+
+    private SqliteSettingsStore(string path, TimeSpan lockWait)
     {
         Path = path;
-        _connection = OpenChecked(path);
+        _connection = OpenChecked(path, lockWait);
         try
         {
             LoadAll();
-            _write = Prepare("INSERT INTO settings (key, value) VALUES ($key, $value) " +
-                             "ON CONFLICT (key) DO UPDATE SET value = excluded.value", withValue: true);
-            _delete = Prepare("DELETE FROM settings WHERE key = $key", withValue: false);
+            _writer = new SettingsStatements(_connection);
+            IsReadOnly = _writer.IsReadOnly;
+            if (IsReadOnly) Log.Warning($"Settings database {path} can only be read; changes are kept for this run only.");
         }
         catch
         {
@@ -36,6 +42,9 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     /// <summary>Full path of the database file.</summary>
     public string Path { get; }
+
+    /// <summary>True when the file could only be opened for reading: changes then last for this run only.</summary>
+    public bool IsReadOnly { get; }
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -53,52 +62,36 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         return defaultValue;
     }
 
-    public void SetInt(string key, int value) => Write(key, (long)value);
+    // Boxing here is fine: settings change on player actions, not every frame.
+    public void SetInt(string key, int value) => Change(key, (long)value);
 
-    public void SetString(string key, string value) => Write(key, value);
+    public void SetString(string key, string value) => Change(key, value);
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public void DeleteKey(string key)
-    {
-        _values.Remove(key);
-        _delete.Parameters["$key"].Value = key;
-        Execute(_delete, "delete", key);
-    }
+    public void DeleteKey(string key) => Change(key, null);
 
+    /// <summary>Writes what is still waiting (up to a few seconds if the file stays locked), then closes the file.</summary>
     public void Dispose()
     {
-        _write.Dispose();
-        _delete.Dispose();
+        FlushAtExit();
+        _writer.Dispose();
         _connection.Dispose();
     }
 
-    private void Write(string key, object value)
+    /// <summary>value null deletes the key.</summary>
+    private void Change(string key, object? value)
     {
-        // Boxing here is fine: settings change on player actions, not every frame.
-        _values[key] = value;
-        _write.Parameters["$key"].Value = key;
-        _write.Parameters["$value"].Value = value;
-        // Autocommit: the statement is its own transaction, durable once this returns.
-        Execute(_write, "write", key);
-    }
-
-    private void Execute(SqliteCommand command, string what, string key)
-    {
-        try
-        {
-            command.ExecuteNonQuery();
-        }
-        catch (SqliteException e)
-        {
-            Log.Error($"Settings store couldn't {what} '{key}' in {Path}: {e.Message}. The value is kept for this run only.");
-        }
+        if (value is null) _values.Remove(key);
+        else _values[key] = value;
+        Submit(new PendingWrite(key, value));
     }
 
     private void LoadAll()
     {
         using var command = _connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM settings";
+        // Our own table cannot hold a key that is not text; a foreign one was moved aside already.
+        command.CommandText = "SELECT key, value FROM settings WHERE typeof(key) = 'text'";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
@@ -115,14 +108,4 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         byte[] => "binary data",
         _ => "no value",
     };
-
-    private SqliteCommand Prepare(string sql, bool withValue)
-    {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.Parameters.Add(new SqliteParameter("$key", SqliteType.Text));
-        if (withValue) command.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        command.Prepare();
-        return command;
-    }
 }

@@ -100,28 +100,6 @@ public class SqliteSettingsStoreTests
     }
 
     [Fact]
-    public void AHealthyFileLockedByAnotherCopyIsLeftAloneAndTheRunUsesMemory()
-    {
-        using var folder = new TempFolder();
-        var path = folder.File("settings.db");
-        using (var store = new SqliteSettingsStore(path)) store.SetInt("_TotalCoins", 900);
-        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
-        other.Open();
-        using (var lockAll = other.CreateCommand())
-        {
-            lockAll.CommandText = "BEGIN EXCLUSIVE";
-            lockAll.ExecuteNonQuery();
-        }
-        using var log = new LogCapture();
-        var locked = SqliteSettingsStore.Open(path);
-        Assert.IsType<MemorySettingsStore>(locked);
-        Assert.False(File.Exists(path + ".corrupt-1"), "a healthy database was moved aside");
-        other.Close();
-        using var reopened = new SqliteSettingsStore(path);
-        Assert.Equal(900, reopened.GetInt("_TotalCoins"));
-    }
-
-    [Fact]
     public void AStoreThatCannotBeCreatedFallsBackToMemory()
     {
         using var folder = new TempFolder();

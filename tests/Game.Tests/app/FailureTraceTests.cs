@@ -34,6 +34,24 @@ public sealed class FailureTraceTests : IDisposable
         Assert.Contains($"The crash report is in {crash}", result.Error);
     }
 
+    [Fact]
+    public void ASaveWithANullKeyRowIsMovedAsideAndTheGameStarts()
+    {
+        Directory.CreateDirectory(_dataDir);
+        var database = Path.Combine(_dataDir, "settings.db");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE settings (key TEXT UNIQUE, value); INSERT INTO settings VALUES (NULL, 5);";
+            command.ExecuteNonQuery();
+        }
+        var result = AppProcess.Run(false, "--headless", "--frames", "2", "--data-dir", _dataDir);
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Contains($"moved it to {database}.corrupt-1", result.Error);
+        Assert.True(File.Exists(database + ".corrupt-1"));
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(_dataDir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
