@@ -1,5 +1,4 @@
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;

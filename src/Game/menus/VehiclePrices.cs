@@ -1,9 +1,7 @@
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 namespace MotoStunt.Game.Menus;
 
 /// <summary>

@@ -3,13 +3,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
-using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Menus;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
@@ -12,7 +11,7 @@ using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Content.Menus;
 
-/// <summary>The front end's icons, drawn in code once per run: coin, lock, arrows, gear, gift, star and play.</summary>
+/// <summary>The front end's icons, drawn in code once per run: coin, lock, arrows, gear, gift, star, play and the speakers.</summary>
 public static class MenuArt
 {
     /// <summary>A coin seen face on: a disc with a raised rim and a bar across its face.</summary>
@@ -65,6 +64,28 @@ public static class MenuArt
         var edge = 0.42f + 0.5f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 2.5f)), 3f);
         return p.Length() < edge;
     });
+
+    /// <summary>A speaker with sound waves.</summary>
+    public static Sprite SpeakerOn() => UiArt.Icon("SpeakerOn", p => Speaker(p) || Waves(p));
+
+    /// <summary>A speaker crossed out.</summary>
+    public static Sprite SpeakerOff() => UiArt.Icon("SpeakerOff", p => Speaker(p) || Cross(p));
+
+    /// <summary>A box and a cone facing right, in the left half of the icon.</summary>
+    private static bool Speaker(Vector2 p) =>
+        p.X is > -0.75f and < -0.4f && MathF.Abs(p.Y) < 0.22f
+        || p.X is >= -0.4f and < 0.05f && MathF.Abs(p.Y) < 0.22f + (p.X + 0.4f) * 1.2f;
+
+    private static bool Waves(Vector2 p)
+    {
+        if (p.X < 0.15f) return false;
+        var r = new Vector2(p.X + 0.1f, p.Y).Length();
+        return MathF.Abs(p.Y) < p.X * 1.1f && (r is > 0.38f and < 0.5f || r is > 0.64f and < 0.76f);
+    }
+
+    private static bool Cross(Vector2 p) =>
+        p.X is > 0.2f and < 0.85f && p.Y is > -0.32f and < 0.32f
+        && (MathF.Abs(p.Y - (p.X - 0.525f)) < 0.09f || MathF.Abs(p.Y + (p.X - 0.525f)) < 0.09f);
 
     private static bool Chevron(Vector2 p) =>
         MathF.Abs(p.Y) < 0.75f && MathF.Abs(p.X - (0.35f - MathF.Abs(p.Y) * 0.75f)) < 0.2f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;

@@ -3,22 +3,17 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menus;
-using static MotoStunt.Game.Content.UiBuild;
-using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Menus;
 using MotoStunt.Game.UiAnim;
-using MotoStunt.Game.Dev.Showroom;
-using MotoStunt.Game.Dev.Gallery;
 
 namespace MotoStunt.Game.Content.Menus;
 
 /// <summary>
-/// The front end's builders: buttons with a caption and an icon, the coin badge, the focus ring,
-/// the transition overlay and the entrance animations, in the shell's colours. Canvas units.
+/// The front end's element definitions: buttons with a caption and an icon, the coin badge, the
+/// key hints, the focus ring and the transition overlay, in the shell's colours, plus the entrances
+/// the pages play. Canvas units.
 /// </summary>
 public static class MenuLook
 {
@@ -27,133 +22,129 @@ public static class MenuLook
     public static readonly Color Gold = Color.FromHex(0xFFC93C);
     public static readonly Color Green = Color.FromHex(0x36B24A);
 
-    /// <summary>A pressable plate: brightens under the pointer, dips when pressed, passes its name to the page's handler.</summary>
-    public static Button Button(Transform parent, string name, Vector2 position, Vector2 size, string caption, float fontSize,
-        Color? fill = null, Sprite? icon = null)
+    /// <summary>A pressable plate passing its name to the page's handler, with a bold caption ("Caption") and an optional icon ("Icon") on its left.</summary>
+    public static ElementDefinition Button(string name, Vector2 position, Vector2 size, string caption, float fontSize,
+        Color? fill = null, Func<Sprite>? icon = null)
     {
-        var rect = Element(parent, name, position, size);
-        var plate = Panel(rect, fill ?? Plate);
-        var button = rect.AddComponent<Button>();
-        button.NormalTint = new Color(0.84f, 0.84f, 0.84f);
-        button.HighlightedTint = Color.White;
-        button.PressedTint = new Color(0.62f, 0.62f, 0.62f);
-        button.TargetGraphic = plate;
-        rect.AddComponent<ButtonClickEffect>();
-        var iconWidth = icon is null ? 0f : size.Y * 0.5f;
-        if (icon is not null) Icon(rect.Transform, "Icon", new(-size.X / 2f + size.Y * 0.5f, 0f), iconWidth, icon, ShellLook.Ink);
-        var shift = icon is null ? 0f : iconWidth * 0.6f;
-        var label = ShellLook.Label(rect.Transform, "Caption", new(shift, 0f), new(size.X - 2f * shift - 16f, size.Y), caption, fontSize);
-        label.Style = FontStyle.Bold;
-        return button;
+        var iconSize = size.Y * 0.5f;
+        var shift = icon is null ? 0f : iconSize * 0.6f;
+        var children = new List<ElementDefinition>();
+        if (icon is not null) children.Add(Icon("Icon", new(-size.X / 2f + size.Y * 0.5f, 0f), iconSize, icon, ShellLook.Ink));
+        children.Add(Label("Caption", new(shift, 0f), new(size.X - 2f * shift - 16f, size.Y), caption, fontSize));
+        return ElementDefinition.At(name, position, size) with
+        {
+            Button = name,
+            ClickEffect = true,
+            Image = ImageLook.Panel(fill ?? Plate),
+            Children = children,
+        };
     }
-
-    /// <summary>The caption label of a button made by <see cref="Button"/>.</summary>
-    public static Text Caption(Button button) => button.Transform.Find("Caption")!.SceneObject.GetComponent<Text>()!;
 
     /// <summary>A tinted icon that lets pointers through.</summary>
-    public static Image Icon(Transform parent, string name, Vector2 position, float size, Sprite sprite, Color color)
-    {
-        var image = Element(parent, name, position, new(size, size)).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Color = color;
-        image.RaycastTarget = false;
-        return image;
-    }
+    public static ElementDefinition Icon(string name, Vector2 position, float size, Func<Sprite> sprite, Color color) =>
+        ElementDefinition.At(name, position, new(size, size)) with { Image = new ImageLook(color) { Sprite = sprite } };
 
-    /// <summary>The coin balance on a plate pinned to the top-right corner, kept current by <see cref="UpdateCoinCount"/>.</summary>
-    public static UpdateCoinCount CoinBadge(Transform canvas, Vector2 fromCorner)
+    /// <summary>A single bold line in the shell's ink colour.</summary>
+    public static ElementDefinition Label(string name, Vector2 position, Vector2 size, string content, float fontSize,
+        Color? color = null, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        ElementDefinition.At(name, position, size) with { Text = ShellLook.Text(content, fontSize, color, alignment) with { Style = FontStyle.Bold } };
+
+    /// <summary>The coin balance on a plate pinned to the top-right corner; the label ("CoinBadge/CoinText") gets an <see cref="UpdateCoinCount"/>.</summary>
+    public static ElementDefinition CoinBadge { get; } = new ElementDefinition("CoinBadge")
     {
-        var badge = Element(canvas, "CoinBadge").Set(Vector2.One, Vector2.One, fromCorner, new(230, 62));
-        Panel(badge, Plate).RaycastTarget = false;
-        Icon(badge.Transform, "CoinIcon", new(-82, 0), 40f, MenuArt.Coin, Gold);
-        var label = ShellLook.Label(badge.Transform, "CoinText", new(22, 0), new(150, 56), "0", 32f, TextAnchor.MiddleRight);
-        label.Style = FontStyle.Bold;
-        label.Color = Gold;
+        AnchorMin = Vector2.One,
+        AnchorMax = Vector2.One,
+        Position = new(-135, -50),
+        Size = new(230, 62),
+        Image = ImageLook.Panel(Plate),
+        Children =
+        [
+            Icon("CoinIcon", new(-82, 0), 40f, () => MenuArt.Coin, Gold),
+            Label("CoinText", new(22, 0), new(150, 56), "0", 32f, Gold, TextAnchor.MiddleRight),
+        ],
+    };
+
+    /// <summary>Hooks the coin badge's label to the stored balance.</summary>
+    public static UpdateCoinCount CountCoins(BuiltPage page)
+    {
+        var label = page.Get<Text>("CoinBadge/CoinText");
         var counter = label.AddComponent<UpdateCoinCount>();
         counter._CoinText = label;
         return counter;
     }
 
-    /// <summary>Four thin accent bars round the focused button; the canvas's focus places it. Add it last so it draws on top.</summary>
-    public static RectTransform FocusRing(Transform canvas)
+    /// <summary>A line of key hints pinned to the bottom edge, centred at x.</summary>
+    public static ElementDefinition Hints(string hints, float x = 0f, float width = 1200f) => new ElementDefinition("Hints")
     {
-        var ring = Element(canvas, "FocusRing", Vector2.Zero, new(100, 60));
-        (Vector2 Min, Vector2 Max, Vector2 Size)[] edges =
-            [(new(0, 1), new(1, 1), new(0, 4)), (new(0, 0), new(1, 0), new(0, 4)), (new(0, 0), new(0, 1), new(4, 0)), (new(1, 0), new(1, 1), new(4, 0))];
-        for (var i = 0; i < edges.Length; i++)
-        {
-            var edge = Element(ring.Transform, $"Edge{i}").Set(edges[i].Min, edges[i].Max, Vector2.Zero, edges[i].Size);
-            var image = edge.AddComponent<Image>();
-            image.Color = ShellLook.Accent;
-            image.RaycastTarget = false;
-        }
-        ring.SceneObject.SetActive(false);
-        return ring;
-    }
+        AnchorMin = new(0.5f, 0f),
+        AnchorMax = new(0.5f, 0f),
+        Position = new(x, 26),
+        Size = new(width, 30),
+        Text = ShellLook.Text(hints, 19f, ShellLook.Muted),
+    };
 
-    /// <summary>The focus for a canvas, with its ring, on the canvas itself.</summary>
+    /// <summary>Four thin accent bars round the focused button; the focus places it. Add it last, so it draws on top.</summary>
+    public static ElementDefinition FocusRing { get; } = ElementDefinition.At("FocusRing", Vector2.Zero, new(100, 60)) with
+    {
+        Active = false,
+        Children =
+        [
+            Edge("Top", new(0, 1), new(1, 1), new(0, 4)), Edge("Bottom", new(0, 0), new(1, 0), new(0, 4)),
+            Edge("Left", new(0, 0), new(0, 1), new(4, 0)), Edge("Right", new(1, 0), new(1, 1), new(4, 0)),
+        ],
+    };
+
+    private static ElementDefinition Edge(string name, Vector2 min, Vector2 max, Vector2 size) =>
+        new(name) { AnchorMin = min, AnchorMax = max, Size = size, Image = new ImageLook(ShellLook.Accent) };
+
+    /// <summary>The focus for a canvas, on the canvas, with its ring (built there last).</summary>
     public static MenuFocus Focus(Canvas canvas, params Button[] preferred)
     {
         var focus = canvas.AddComponent<MenuFocus>();
-        focus.Ring = FocusRing(canvas.Transform);
+        focus.Ring = PageBuilder.Add(canvas.Transform, FocusRing)["FocusRing"];
         focus.Preferred.AddRange(preferred);
         return focus;
     }
 
     /// <summary>
     /// The transition overlay: two bars, each covering half the screen whatever its shape, that meet
-    /// in the middle when closed, with a dimming sheet. It starts closed and opens by itself.
+    /// in the middle when closed, over a dimming sheet. It starts closed and opens by itself.
     /// </summary>
-    public static PageEntryAnimation Overlay(Transform canvas)
+    public static PageDefinition Overlay { get; } = new("PageEntry",
+    [
+        ElementDefinition.Filling("Dim") with { Image = new ImageLook(new Color(0.02f, 0.03f, 0.06f, 0.7f)) },
+        OverlayBar("TopBar", 0.5f, 1f, 0f),
+        OverlayBar("BottomBar", 0f, 0.5f, 1f),
+    ]);
+
+    /// <summary>Half of the tallest canvas (4:3 screens give 960 units) and a little more.</summary>
+    private const float OverlayTravel = 520f;
+
+    /// <summary>Builds the overlay on the canvas and sets its animation up.</summary>
+    public static PageEntryAnimation BuildOverlay(Transform canvas)
     {
-        var overlay = Element(canvas, "PageEntry").Stretch();
-        var dim = Element(overlay.Transform, "Dim").Stretch().AddComponent<Image>();
-        dim.Color = new Color(0.02f, 0.03f, 0.06f, 0.7f);
-        dim.RaycastTarget = false;
-        var top = OverlayBar(overlay.Transform, "TopBar", 0.5f, 1f, 0f);
-        var bottom = OverlayBar(overlay.Transform, "BottomBar", 0f, 0.5f, 1f);
-        var animation = overlay.AddComponent<PageEntryAnimation>();
-        animation.mg_TopBase = top.SceneObject;
-        animation.mg_DownBase = bottom.SceneObject;
-        animation.mg_FadeObj = [dim.SceneObject];
-        // Half of the tallest canvas (4:3 screens give 960 units) and a little more.
-        animation.mf_moveval = 520f;
+        var page = PageBuilder.Build(canvas, Overlay);
+        var animation = page.Root.SceneObject.AddComponent<PageEntryAnimation>();
+        animation.mg_TopBase = page["TopBar"].SceneObject;
+        animation.mg_DownBase = page["BottomBar"].SceneObject;
+        animation.mg_FadeObj = [page["Dim"].SceneObject];
+        animation.mf_moveval = OverlayTravel;
         return animation;
     }
 
-    private static RectTransform OverlayBar(Transform overlay, string name, float bottom, float top, float stripeEdge)
+    private static ElementDefinition OverlayBar(string name, float bottom, float top, float stripeEdge) => new(name)
     {
-        var bar = Element(overlay, name).Set(new(0f, bottom), new(1f, top), Vector2.Zero, Vector2.Zero);
-        var image = bar.AddComponent<Image>();
-        image.Color = Color.FromHex(0x0B111E);
-        image.RaycastTarget = false;
-        var stripe = Element(bar.Transform, "Stripe").Set(new(0f, stripeEdge), new(1f, stripeEdge), Vector2.Zero, new(0, 6), new(0.5f, stripeEdge));
-        var stripeImage = stripe.AddComponent<Image>();
-        stripeImage.Color = ShellLook.Accent;
-        stripeImage.RaycastTarget = false;
-        return bar;
-    }
+        AnchorMin = new(0f, bottom),
+        AnchorMax = new(1f, top),
+        Image = new ImageLook(Color.FromHex(0x0B111E)),
+        Children = [new("Stripe") { AnchorMin = new(0f, stripeEdge), AnchorMax = new(1f, stripeEdge), Pivot = new(0.5f, stripeEdge), Size = new(0, 6), Image = new ImageLook(ShellLook.Accent) }],
+    };
 
     /// <summary>An entrance that slides the element in from a side (and back out on exit).</summary>
-    public static TweenHandler SlideIn(Component element, TweenHandler.e_SlideFrom from, float delay, float time = 0.45f)
-    {
-        var handler = element.AddComponent<TweenHandler>();
-        handler.m_EffectType = TweenHandler.e_EffectType.Slide;
-        handler.m_SlideFrom = from;
-        handler.mf_Time = time;
-        handler.mf_Delay = delay;
-        handler.effectType = EaseType.OutCubic;
-        return handler;
-    }
+    public static TweenSettings SlideIn(TweenHandler.e_SlideFrom from, float delay, float time = 0.45f) =>
+        new(TweenHandler.e_EffectType.Slide, time) { SlideFrom = from, Delay = delay, Ease = EaseType.OutCubic };
 
     /// <summary>An entrance that grows the element from nothing.</summary>
-    public static TweenHandler Grow(Component element, float delay, float time = 0.35f)
-    {
-        var handler = element.AddComponent<TweenHandler>();
-        handler.m_EffectType = TweenHandler.e_EffectType.Scale;
-        handler.mf_Time = time;
-        handler.mf_Delay = delay;
-        handler.effectType = EaseType.OutBack;
-        return handler;
-    }
+    public static TweenSettings Grow(float delay, float time = 0.35f) =>
+        new(TweenHandler.e_EffectType.Scale, time) { Delay = delay, Ease = EaseType.OutBack };
 }
