@@ -6,7 +6,10 @@ namespace MotoStunt.Engine;
 /// </summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> _roots = [];
+    // Roots in creation order; a root that leaves the list leaves a hole (null) behind, so adding and
+    // removing cost the same however big the scene is. Holes are squeezed out when the list is read.
+    private readonly List<SceneObject?> _roots = [];
+    private int _holes;
 
     internal Scene(GameHost host, string name, int buildIndex)
     {
@@ -21,7 +24,15 @@ public sealed class Scene
     /// <summary>Position in the build list, or -1 for the survivors' scene.</summary>
     public int BuildIndex { get; }
     public bool IsLive { get; private set; }
-    public IReadOnlyList<SceneObject> RootObjects => _roots;
+    /// <summary>The root objects in creation order.</summary>
+    public IReadOnlyList<SceneObject> RootObjects
+    {
+        get
+        {
+            SqueezeHoles();
+            return _roots!;
+        }
+    }
 
     /// <summary>
     /// What this scene's builders and components made for it; released when the scene is switched
@@ -34,9 +45,12 @@ public sealed class Scene
     {
         var created = new SceneObject(name, this);
         if (!active) created.SetActive(false);
-        _roots.Add(created);
         if (parent is not null) created.Transform.SetParent(parent, worldPositionStays: false);
-        else created.RefreshActiveInHierarchy();
+        else
+        {
+            AddRoot(created);
+            created.RefreshActiveInHierarchy();
+        }
         return created;
     }
 
@@ -46,7 +60,7 @@ public sealed class Scene
         var parts = nameOrPath.Split('/');
         SceneObject? current = null;
         foreach (var root in _roots)
-            if (root.Name == parts[0] && !root.DestroyRequested) { current = root; break; }
+            if (root is not null && root.Name == parts[0] && !root.DestroyRequested) { current = root; break; }
         for (var i = 1; current is not null && i < parts.Length; i++) current = current.Transform.Find(parts[i])?.SceneObject;
         return current;
     }
@@ -56,7 +70,7 @@ public sealed class Scene
     {
         foreach (var root in _roots)
         {
-            var found = root.GetComponentInChildren<T>(includeInactive);
+            var found = root?.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -73,22 +87,46 @@ public sealed class Scene
     public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
     {
         results.Clear();
-        foreach (var root in _roots) root.GetComponentsInChildren(results, includeInactive);
+        foreach (var root in _roots) root?.GetComponentsInChildren(results, includeInactive);
     }
 
     internal void RefreshRoot(SceneObject sceneObject)
     {
         var isRoot = sceneObject.Transform.Parent is null && !sceneObject.IsDestroyed && sceneObject.Scene == this;
-        var listed = _roots.Contains(sceneObject);
-        if (isRoot && !listed) _roots.Add(sceneObject);
-        else if (!isRoot && listed) _roots.Remove(sceneObject);
+        if (isRoot) AddRoot(sceneObject);
+        else RemoveRoot(sceneObject);
     }
 
-    internal void RemoveRoot(SceneObject sceneObject) => _roots.Remove(sceneObject);
+    internal void RemoveRoot(SceneObject sceneObject)
+    {
+        var slot = sceneObject.RootSlot;
+        if (slot < 0 || slot >= _roots.Count || _roots[slot] != sceneObject) return;
+        _roots[slot] = null;
+        sceneObject.RootSlot = -1;
+        _holes++;
+    }
 
     internal void AddRoot(SceneObject sceneObject)
     {
-        if (!_roots.Contains(sceneObject)) _roots.Add(sceneObject);
+        var slot = sceneObject.RootSlot;
+        if (slot >= 0 && slot < _roots.Count && _roots[slot] == sceneObject) return;
+        sceneObject.RootSlot = _roots.Count;
+        _roots.Add(sceneObject);
+    }
+
+    /// <summary>Closes the holes, keeping the order; each root learns its new place.</summary>
+    private void SqueezeHoles()
+    {
+        if (_holes == 0) return;
+        var kept = 0;
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            if (_roots[i] is not { } root) continue;
+            root.RootSlot = kept;
+            _roots[kept++] = root;
+        }
+        _roots.RemoveRange(kept, _roots.Count - kept);
+        _holes = 0;
     }
 
     /// <summary>
@@ -98,9 +136,9 @@ public sealed class Scene
     internal void GoLive()
     {
         IsLive = true;
-        // A waking component may move its root to the survivors (or create roots): walk a snapshot,
-        // so no root is skipped when the list shifts.
-        var roots = _roots.ToArray();
+        // A waking component may move its root to the survivors, read the root list (squeezing its
+        // holes) or create roots, which wake as they are made: walk a snapshot, so none is skipped.
+        var roots = RootObjects.ToArray();
         foreach (var root in roots) root.UpdateActiveFlags();
         foreach (var root in roots) root.RunPendingLifecycle();
     }

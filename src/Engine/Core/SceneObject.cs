@@ -21,6 +21,9 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
+
+    /// <summary>Where this object sits in its scene's root list, or -1 when it is not listed there.</summary>
+    internal int RootSlot { get; set; } = -1;
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; internal set; }
