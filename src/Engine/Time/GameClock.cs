@@ -11,8 +11,12 @@ public interface IGameClock
     float FixedDeltaTime { get; }
     /// <summary>Game time since the host started (held while the time scale is 0).</summary>
     float Time { get; }
+    /// <summary><see cref="Time"/> at full precision: after hours of play a float only resolves steps of milliseconds or more.</summary>
+    double TimeAsDouble { get; }
     /// <summary>Real time since the host started.</summary>
     float UnscaledTime { get; }
+    /// <summary><see cref="UnscaledTime"/> at full precision.</summary>
+    double UnscaledTimeAsDouble { get; }
     /// <summary>Game time since the present scene became live.</summary>
     float TimeSinceSceneLoad { get; }
     /// <summary>Multiplier from real to game time; 0 holds the game.</summary>
@@ -23,25 +27,35 @@ public interface IGameClock
     bool InFixedStep { get; }
 }
 
-/// <summary>The host's clock: advanced only by the host with the elapsed time it is given.</summary>
+/// <summary>
+/// The host's clock: advanced only by the host with the elapsed time it is given. Running totals
+/// are kept in double, so a session of many hours still adds each frame's time exactly enough for
+/// millisecond precision; the float values are read from them.
+/// </summary>
 public sealed class GameClock : IGameClock
 {
     /// <summary>Seconds per physics step (50 Hz); the riding model's per-step constants are tuned to it.</summary>
     public const float DefaultFixedStep = 0.02f;
     private float _timeScale = 1f;
-    private float _sceneLoadTime;
-    private float _fixedTime;
+    private double _sceneLoadTime;
+    private double _fixedTime;
+    private double _frameTime;
+    private double _unscaledTime;
 
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDeltaTime;
     /// <summary>This frame's game time in seconds, even inside a fixed step (where DeltaTime is the step).</summary>
     public float FrameDeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
     public float FixedDeltaTime { get; set; } = DefaultFixedStep;
-    public float Time => InFixedStep ? _fixedTime : FrameTime;
+    public float Time => (float)TimeAsDouble;
+    public double TimeAsDouble => InFixedStep ? _fixedTime : _frameTime;
     /// <summary>Game time in seconds at this frame, even inside a fixed step (where Time is the step's own).</summary>
-    public float FrameTime { get; private set; }
-    public float UnscaledTime { get; private set; }
-    public float TimeSinceSceneLoad => Time - _sceneLoadTime;
+    public float FrameTime => (float)_frameTime;
+    /// <summary><see cref="FrameTime"/> at full precision (timed calls and sequences are due by it).</summary>
+    public double FrameTimeAsDouble => _frameTime;
+    public float UnscaledTime => (float)_unscaledTime;
+    public double UnscaledTimeAsDouble => _unscaledTime;
+    public float TimeSinceSceneLoad => (float)(TimeAsDouble - _sceneLoadTime);
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; private set; }
 
@@ -55,8 +69,8 @@ public sealed class GameClock : IGameClock
     {
         UnscaledDeltaTime = unscaledDelta;
         FrameDeltaTime = unscaledDelta * _timeScale;
-        UnscaledTime += unscaledDelta;
-        FrameTime += FrameDeltaTime;
+        _unscaledTime += unscaledDelta;
+        _frameTime += FrameDeltaTime;
     }
 
     internal void BeginFixedStep()
@@ -72,14 +86,14 @@ public sealed class GameClock : IGameClock
     /// waiting. Without this, time a long frame dropped (the step cap) would leave fixed time
     /// behind frame time for good.
     /// </summary>
-    internal void SyncFixedTime(float leftover) => _fixedTime = FrameTime - leftover;
+    internal void SyncFixedTime(float leftover) => _fixedTime = _frameTime - leftover;
 
     internal void EndFrame() => FrameCount++;
 
     internal void MarkSceneLoaded()
     {
-        _sceneLoadTime = FrameTime;
+        _sceneLoadTime = _frameTime;
         // The step accumulator starts empty for the new scene.
-        _fixedTime = FrameTime;
+        _fixedTime = _frameTime;
     }
 }

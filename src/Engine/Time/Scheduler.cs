@@ -10,7 +10,7 @@ internal sealed class Scheduler
     {
         public Component Owner;
         public Action Action;
-        public float Due;
+        public double Due;
         public float Interval; // below 0: call once
         public bool RealTime;
         public bool Cancelled;
@@ -28,7 +28,7 @@ internal sealed class Scheduler
 
     public void CallLater(Component owner, Action action, float delay, float interval, bool realTime)
     {
-        var now = realTime ? _clock.UnscaledTime : _clock.FrameTime;
+        var now = realTime ? _clock.UnscaledTimeAsDouble : _clock.FrameTimeAsDouble;
         _calls.Add(new TimedCall { Owner = owner, Action = action, Due = now + MathF.Max(0f, delay), Interval = interval, RealTime = realTime });
     }
 
@@ -125,7 +125,7 @@ internal sealed class Scheduler
                 _calls.RemoveAt(i--);
                 continue;
             }
-            var now = call.RealTime ? _clock.UnscaledTime : _clock.FrameTime;
+            var now = call.RealTime ? _clock.UnscaledTimeAsDouble : _clock.FrameTimeAsDouble;
             if (now < call.Due - 1e-5f) continue;
             if (call.Interval < 0f)
             {
@@ -133,7 +133,7 @@ internal sealed class Scheduler
             }
             else
             {
-                call.Due += MathF.Max(call.Interval, 1e-4f);
+                call.Due += Math.Max(call.Interval, 1e-4f);
                 _calls[i] = call;
             }
             try

@@ -8,7 +8,7 @@ public sealed class Sequence
 {
     private readonly IEnumerator<Wait> _routine;
     private Wait _wait;
-    private float _resumeAt;
+    private double _resumeAt;
     private int _startedFrame;
 
     internal Sequence(Component owner, IEnumerator<Wait> routine)
@@ -34,8 +34,8 @@ public sealed class Sequence
         _wait = _routine.Current;
         _resumeAt = _wait.Kind switch
         {
-            Wait.WaitKind.GameSeconds => clock.FrameTime + _wait.Seconds,
-            Wait.WaitKind.RealSeconds => clock.UnscaledTime + _wait.Seconds,
+            Wait.WaitKind.GameSeconds => clock.FrameTimeAsDouble + _wait.Seconds,
+            Wait.WaitKind.RealSeconds => clock.UnscaledTimeAsDouble + _wait.Seconds,
             _ => 0f,
         };
         _startedFrame = clock.FrameCount;
@@ -45,8 +45,8 @@ public sealed class Sequence
     internal bool IsDue(GameClock clock) => clock.FrameCount > _startedFrame && _wait.Kind switch
     {
         Wait.WaitKind.NextFrame => true,
-        Wait.WaitKind.GameSeconds => clock.FrameTime >= _resumeAt - 1e-5f,
-        Wait.WaitKind.RealSeconds => clock.UnscaledTime >= _resumeAt - 1e-5f,
+        Wait.WaitKind.GameSeconds => clock.FrameTimeAsDouble >= _resumeAt - 1e-5,
+        Wait.WaitKind.RealSeconds => clock.UnscaledTimeAsDouble >= _resumeAt - 1e-5,
         _ => _wait.Condition!(),
     };
 }
