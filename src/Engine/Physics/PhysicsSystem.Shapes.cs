@@ -45,9 +45,7 @@ public sealed partial class PhysicsSystem
         Quaternion rotation;
         if (collider.AttachedRigidbody is { } owner)
         {
-            var inverse = Quaternion.Inverse(owner.Transform.Rotation);
-            position = Vector3.Transform(collider.Transform.TransformPoint(collider.LocalCenter) - owner.Transform.Position, inverse);
-            rotation = inverse * collider.Transform.Rotation;
+            (position, rotation) = PoseInBody(collider, owner.Transform);
             if (!force && position == collider.LastRelativePosition && rotation == collider.LastRelativeRotation) return false;
             collider.LastRelativePosition = position;
             collider.LastRelativeRotation = rotation;
@@ -63,4 +61,26 @@ public sealed partial class PhysicsSystem
         return true;
     }
 
+    /// <summary>
+    /// The collider's centre and rotation in its body's frame (scaled as in the world), composed from
+    /// the local poses between them. Read through the world pose instead, a body at rest would come
+    /// out an ulp different every step and be woken every step, so it could never fall asleep.
+    /// </summary>
+    private static (Vector3 Position, Quaternion Rotation) PoseInBody(Collider collider, Transform body)
+    {
+        var position = collider.LocalCenter;
+        var rotation = Quaternion.Identity;
+        for (var t = collider.Transform; t != body; t = t.Parent)
+        {
+            if (t is null)
+            {
+                var inverse = Quaternion.Inverse(body.Rotation);
+                return (Vector3.Transform(collider.Transform.TransformPoint(collider.LocalCenter) - body.Position, inverse),
+                    inverse * collider.Transform.Rotation);
+            }
+            position = t.LocalPosition + Vector3.Transform(t.LocalScale * position, t.LocalRotation);
+            rotation = t.LocalRotation * rotation;
+        }
+        return (body.LossyScale * position, rotation);
+    }
 }

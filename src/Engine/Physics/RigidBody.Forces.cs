@@ -75,6 +75,13 @@ public sealed partial class RigidBody
         var dv = LockLinear((_force * dt + _impulse) / _mass);
         var dw = WorldInverseInertia(rotation).Transform(_torque * dt + _angularImpulse) +
                  LockAngular(_angularAcceleration * dt + _angularVelocityChange, rotation);
+        // Drag alone on a body barely moving is left out: writing its velocity would keep it from ever falling asleep.
+        if (dv == Vector3.Zero && dw == Vector3.Zero && velocity.LengthSquared() < SleepSpeed * SleepSpeed
+            && angular.LengthSquared() < SleepAngularSpeed * SleepAngularSpeed)
+        {
+            ClearForces();
+            return;
+        }
         var newVelocity = (velocity + dv) / (1f + _drag * dt);
         var newAngular = (angular + dw) / (1f + _angularDrag * dt);
         if (newVelocity != velocity) body.Velocity = newVelocity.ToJ();
