@@ -57,5 +57,5 @@ public sealed class Download
         Error = error;
     }
 
-    public override string ToString() => $"{Kind} download of {Url}";
+    public override string ToString() => $"{Kind} download of {LogText.Shorten(Url)}";
 }

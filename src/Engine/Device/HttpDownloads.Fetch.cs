@@ -1,17 +1,19 @@
 using System.Net;
-using StbImageSharp;
 
 namespace MotoStunt.Engine.Device;
 
 public sealed partial class HttpDownloads
 {
+    /// <summary>Redirects followed before a download is given up as a loop.</summary>
+    public const int MaxRedirects = 5;
+
     private static HttpClient CreateClient(HttpLimits limits)
     {
         var handler = new SocketsHttpHandler
         {
             ConnectTimeout = limits.ConnectTimeout,
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = 5,
+            // Followed by hand: each hop's address is checked, and a loop or a jump to file: says so.
+            AllowAutoRedirect = false,
             AutomaticDecompression = DecompressionMethods.All,
         };
         var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
@@ -33,7 +35,7 @@ public sealed partial class HttpDownloads
             byte[] body;
             if (uri.IsFile) body = await ReadFileAsync(uri.LocalPath, limit, deadline.Token);
             else (status, body) = await GetAsync(uri, limit, deadline.Token);
-            completion = Decode(download, body) with { Status = status };
+            completion = await DecodeAsync(download, body, deadline.Token) with { Status = status };
         }
         catch (OperationCanceledException) when (!download.Cancellation.IsCancellationRequested)
         {
@@ -44,7 +46,7 @@ public sealed partial class HttpDownloads
         }
         catch (Exception ex)
         {
-            completion = new Completion(download) { Status = status, Error = Describe(ex) };
+            completion = new Completion(download) { Status = ex is DownloadFailure { Status: > 0 } failure ? failure.Status : status, Error = Describe(ex) };
         }
         _finished.Enqueue(completion);
     }
@@ -54,26 +56,47 @@ public sealed partial class HttpDownloads
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
             throw new DownloadFailure("not an absolute address");
         if (uri.Scheme is not ("http" or "https" or "file"))
-            throw new DownloadFailure($"the address scheme '{uri.Scheme}' is not http, https or file");
+            throw new DownloadFailure($"the address scheme '{LogText.Shorten(uri.Scheme, 20)}' is not http, https or file");
         return uri;
     }
 
     private async Task<(int Status, byte[] Body)> GetAsync(Uri uri, long limit, CancellationToken token)
     {
-        using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token);
-        var status = (int)response.StatusCode;
-        if (!response.IsSuccessStatusCode)
-            throw new DownloadFailure($"HTTP {status} {response.ReasonPhrase}");
-        if (response.Content.Headers.ContentLength > limit)
-            throw new DownloadFailure($"body of {response.Content.Headers.ContentLength} bytes is over the limit of {limit}");
-        await using var stream = await response.Content.ReadAsStreamAsync(token);
-        return (status, await ReadLimitedAsync(stream, limit, token));
+        for (var hop = 0; ; hop++)
+        {
+            using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token);
+            var status = (int)response.StatusCode;
+            if (status is >= 300 and < 400 && response.Headers.Location is { } location)
+            {
+                if (hop == MaxRedirects) throw new DownloadFailure($"too many redirects (more than {MaxRedirects})", status);
+                uri = Redirected(uri, location, status);
+                continue;
+            }
+            if (!response.IsSuccessStatusCode)
+                throw new DownloadFailure($"HTTP {status} {response.ReasonPhrase}", status);
+            if (response.Content.Headers.ContentLength > limit)
+                throw new DownloadFailure($"body of {response.Content.Headers.ContentLength} bytes is over the limit of {limit}", status);
+            await using var stream = await response.Content.ReadAsStreamAsync(token);
+            // The limit counts what comes out of the decompression, so a small packed body can't unpack past it.
+            return (status, await ReadLimitedAsync(stream, limit, token));
+        }
+    }
+
+    /// <summary>The next hop of a redirect: only to http or https, never to a file on this machine.</summary>
+    private static Uri Redirected(Uri from, Uri location, int status)
+    {
+        var next = location.IsAbsoluteUri ? location : new Uri(from, location);
+        if (next.Scheme is not ("http" or "https"))
+            throw new DownloadFailure($"redirected to a {LogText.Shorten(next.Scheme, 20)} address, which is not followed (only http and https)", status);
+        return next;
     }
 
     private static async Task<byte[]> ReadFileAsync(string path, long limit, CancellationToken token)
     {
-        if (!File.Exists(path)) throw new DownloadFailure("no such file");
-        // Opening a pipe or device can block without end; the time-out must still end the download.
+        if (!File.Exists(path) && !Directory.Exists(path)) throw new DownloadFailure("no such file");
+        // A pipe, socket or device can block a reader for ever, or never end: only regular files are read.
+        if (!FileKinds.IsRegularFile(path)) throw new DownloadFailure("not a regular file");
+        // The file could still be swapped for a pipe after the check; the time-out must end the download then too.
         return await Task.Run(async () =>
         {
             await using var stream = File.OpenRead(path);
@@ -94,35 +117,11 @@ public sealed partial class HttpDownloads
         return body.ToArray();
     }
 
-    private Completion Decode(Download download, byte[] body)
-    {
-        if (download.Kind == DownloadKind.Text)
-        {
-            using var reader = new StreamReader(new MemoryStream(body), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            return new Completion(download) { Text = reader.ReadToEnd() };
-        }
-        // Check the size before decoding, so a small file cannot unpack into a huge picture.
-        var info = ImageInfo.FromStream(new MemoryStream(body)) ?? throw new DownloadFailure("not a picture");
-        if (info.Width < 1 || info.Height < 1 || info.Width > Limits.MaxPictureSide || info.Height > Limits.MaxPictureSide)
-            throw new DownloadFailure($"picture of {info.Width}x{info.Height} is over the limit of {Limits.MaxPictureSide}x{Limits.MaxPictureSide}");
-        ImageResult image;
-        try
-        {
-            image = ImageResult.FromMemory(body, ColorComponents.RedGreenBlueAlpha);
-        }
-        catch (Exception ex)
-        {
-            throw new DownloadFailure($"the picture could not be decoded ({ex.Message})");
-        }
-        if (image.Data is null || image.Data.Length != image.Width * image.Height * 4) throw new DownloadFailure("the picture could not be decoded");
-        return new Completion(download) { Pixels = image.Data, Width = image.Width, Height = image.Height };
-    }
-
     private static string Describe(Exception ex) => ex switch
     {
         DownloadFailure failure => failure.Message,
-        HttpRequestException { InnerException: { } inner } http => $"{http.Message} ({inner.Message})",
-        IOException io => $"connection lost: {io.Message}",
-        _ => ex.Message,
+        HttpRequestException { InnerException: { } inner } http => $"{LogText.Reason(http)} ({LogText.Reason(inner)})",
+        IOException io => $"connection lost: {LogText.Reason(io)}",
+        _ => LogText.Reason(ex),
     };
 }

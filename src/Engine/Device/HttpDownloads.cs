@@ -20,6 +20,7 @@ public sealed partial class HttpDownloads : EngineSystem
     {
         Limits = limits ?? new HttpLimits();
         _client = CreateClient(Limits);
+        Decodes = new DecodeGate(Limits.MaxDecodesAtOnce, Limits.MaxDecodedBytesInFlight);
     }
 
     /// <summary>The host's downloader with the default limits, added on first use.</summary>
@@ -74,7 +75,7 @@ public sealed partial class HttpDownloads : EngineSystem
         download.StatusCode = completion.Status;
         if (completion.Error is { } error)
         {
-            Log.Warning($"Download failed: {download.Url}: {error}");
+            Log.Warning($"Download failed: {LogText.Shorten(download.Url)}: {error}");
             download.Fail(error);
         }
         else
@@ -88,7 +89,7 @@ public sealed partial class HttpDownloads : EngineSystem
         }
         catch (Exception ex)
         {
-            Log.Error($"The completion call of {download} failed: {ex.Message}");
+            Log.Error($"The completion call of {download} failed ({LogText.Reason(ex)}).");
         }
     }
 

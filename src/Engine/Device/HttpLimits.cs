@@ -13,4 +13,8 @@ public sealed record HttpLimits
     public long MaxPictureBytes { get; init; } = 8 << 20;
     /// <summary>Largest picture width and height, in pixels.</summary>
     public int MaxPictureSide { get; init; } = 4096;
+    /// <summary>Most pictures decoded at the same time.</summary>
+    public int MaxDecodesAtOnce { get; init; } = 2;
+    /// <summary>Most decoded picture bytes held by running decodes together (128 MiB: two full-size pictures).</summary>
+    public long MaxDecodedBytesInFlight { get; init; } = 128L << 20;
 }

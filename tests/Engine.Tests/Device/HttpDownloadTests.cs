@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using MotoStunt.Engine.Device;
 
@@ -72,7 +71,7 @@ public sealed class HttpDownloadTests : IDisposable
     [InlineData(DownloadKind.Text, "/cut.xml", "connection lost")]
     [InlineData(DownloadKind.Text, "/big.xml", "over the limit")]
     [InlineData(DownloadKind.Text, "/endless.xml", "over the limit")]
-    [InlineData(DownloadKind.Picture, "/corrupt.png", "not a picture")]
+    [InlineData(DownloadKind.Picture, "/corrupt.png", "the picture is cut short")]
     [InlineData(DownloadKind.Picture, "/broken.png", "could not be decoded")]
     [InlineData(DownloadKind.Picture, "/huge.bmp", "over the limit of 4096x4096")]
     [InlineData(DownloadKind.Picture, "/tall.bmp", "over the limit of 4096x4096")]
@@ -94,21 +93,13 @@ public sealed class HttpDownloadTests : IDisposable
         Assert.True(_host.Clock.FrameCount > framesBefore, "the game loop stopped while waiting");
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
-
-    [Theory]
-    [InlineData("server")]
-    [InlineData("pipe")]
-    public async Task ASourceThatStallsPastTheTimeOutEndsInAReportedFailure(string source)
+    [Fact]
+    public void AServerThatStallsPastTheTimeOutEndsInAReportedFailure()
     {
         using var host = new GameHost();
         var downloads = host.AddSystem(new HttpDownloads(new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(0.5) }));
         var calls = 0;
-        var pipe = Path.Combine(Path.GetTempPath(), $"motostunt-pipe-{Guid.NewGuid():N}");
-        if (source == "pipe") Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
-        var url = source == "pipe" ? new Uri(pipe).AbsoluteUri : _server.Url("/stall.xml");
-        var download = downloads.GetText(url, _ => calls++);
+        var download = downloads.GetText(_server.Url("/stall.xml"), _ => calls++);
         for (var frames = 0; !download.IsDone && frames < 2000; frames++)
         {
             host.RunFrame(1f / 60f);
@@ -118,10 +109,6 @@ public sealed class HttpDownloadTests : IDisposable
         Assert.Contains("timed out after 0.5 s", download.Error);
         Assert.True(_log.Contains($"Download failed: {download.Url}: timed out", LogLevel.Warning));
         Assert.True(host.Clock.FrameCount > 10, $"only {host.Clock.FrameCount} frames ran while waiting");
-        if (source != "pipe") return;
-        // Free the reader still waiting on the pipe, then remove it.
-        await Task.WhenAny(Task.Run(() => { using var writer = File.OpenWrite(pipe); }), Task.Delay(TimeSpan.FromSeconds(2)));
-        File.Delete(pipe);
     }
 
     [Theory]

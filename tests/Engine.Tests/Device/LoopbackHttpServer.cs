@@ -49,6 +49,26 @@ internal sealed class LoopbackHttpServer : IDisposable
             for (var sent = 0; sent < size; sent += chunk.Length) await stream.WriteAsync(chunk);
         };
 
+    /// <summary>Answers with a redirect to location (absolute or relative).</summary>
+    public void Redirect(string path, string location, int status = 302) =>
+        _routes[path] = async stream => await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+
+    /// <summary>A body packed with gzip, sent with Content-Encoding: gzip.</summary>
+    public void Gzipped(string path, byte[] body)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.SmallestSize, leaveOpen: true))
+            gzip.Write(body);
+        var bytes = packed.ToArray();
+        _routes[path] = async stream =>
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: text/xml\r\nContent-Encoding: gzip\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
+            await stream.WriteAsync(bytes);
+        };
+    }
+
     /// <summary>Reads the request and never answers.</summary>
     public void Stall(string path) => _routes[path] = _ => Task.Delay(Timeout.Infinite, _stop.Token);
 
