@@ -41,7 +41,7 @@ public static class GaragePages
                 },
             ],
         },
-        ElementDefinition.At("StatsPanel", new(-455, 10), new(330, 268)) with
+        ElementDefinition.At("StatsPanel", new(-460, 10), new(320, 268)) with
         {
             Image = ImageLook.Panel(MenuLook.Plate),
             Tween = MenuLook.SlideIn(Slide.Left, 0.1f),
@@ -55,11 +55,11 @@ public static class GaragePages
     private static IEnumerable<ElementDefinition> StatRow(int i)
     {
         var y = 96f - i * 62f;
-        yield return ElementDefinition.At($"StatName{i}", new(0, y + 14), new(290, 24)) with
+        yield return ElementDefinition.At($"StatName{i}", new(0, y + 14), new(280, 24)) with
         {
             Text = ShellLook.Text(BikeStats.Names[i], 17f, ShellLook.Muted, TextAnchor.MiddleLeft),
         };
-        yield return ElementDefinition.At($"StatTrack{i}", new(0, y - 12), new(290, 14)) with
+        yield return ElementDefinition.At($"StatTrack{i}", new(0, y - 12), new(280, 14)) with
         {
             Image = ImageLook.Panel(Color.Black.WithAlpha(0.45f)),
             Children = [ElementDefinition.Filling("Bar", Insets.All(2)) with { Image = new ImageLook(i == 3 ? MenuLook.Gold : ShellLook.Accent) }],
@@ -73,8 +73,8 @@ public static class GaragePages
     /// <summary>The vehicle button panel "mg_Btns".</summary>
     public static PageDefinition Buttons { get; } = new("mg_Btns",
     [
-        Arrow("Btn_PrevUpgrade", -270f, () => MenuArt.ArrowLeft, Slide.Left),
-        Arrow("Btn_NextUpgrade", 270f, () => MenuArt.ArrowRight, Slide.Right),
+        Arrow("Btn_PrevUpgrade", -240f, () => MenuArt.ArrowLeft, Slide.Left),
+        Arrow("Btn_NextUpgrade", 240f, () => MenuArt.ArrowRight, Slide.Right),
         MenuLook.Button("Btn_Play", new(0, -262), new(300, 84), "PLAY", 38f, ShellLook.Accent) with { Tween = MenuLook.SlideIn(Slide.Down, 0.05f, 0.3f) },
         MenuLook.Button("Bnt_Buy", new(270, -262), new(210, 84), "", 30f, MenuLook.PlateLight) with
         {
