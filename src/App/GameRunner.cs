@@ -133,7 +133,7 @@ internal static class GameRunner
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The run report {path} could not be written: {e.Message}");
+            Log.Error($"The run report {path} could not be written: {LogText.Reason(e)}");
         }
     }
 

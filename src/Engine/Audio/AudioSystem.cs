@@ -45,7 +45,7 @@ public sealed class AudioSystem : EngineSystem
         }
         catch (Exception ex)
         {
-            Log.Error($"Audio output failed ({ex.Message}); sound is off for this run");
+            Log.Error($"Audio output failed ({LogText.Reason(ex)}); sound is off for this run");
             SwitchToSilence();
         }
     }
@@ -78,7 +78,7 @@ public sealed class AudioSystem : EngineSystem
     private void SwitchToSilence()
     {
         try { _output.Dispose(); }
-        catch (Exception ex) { Log.Warning($"Audio output did not close cleanly: {ex.Message}"); }
+        catch (Exception ex) { Log.Warning($"Audio output did not close cleanly: {LogText.Reason(ex)}"); }
         _output = new NullAudioOutput();
     }
 }

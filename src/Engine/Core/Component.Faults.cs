@@ -40,7 +40,7 @@ public abstract partial class Component
     {
         var firstFault = !Faulted;
         Faulted = true;
-        Log.Error($"{GetType().Name}.{call} on object '{ObjectPath()}' threw {exception.GetType().Name}: {exception.Message}" +
+        Log.Error($"{GetType().Name}.{call} on object '{ObjectPath()}' threw {exception.GetType().Name}: {LogText.Reason(exception)}" +
                   (firstFault ? "; the component is switched off." : ".") + $"\n{exception.StackTrace}");
         if (!firstFault || IsDestroyed) return;
         _enabled = false;

@@ -30,7 +30,7 @@ public sealed partial class DeviceServices
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not write {path}: {ex.Message}");
+            Log.Warning($"Could not write {path}: {LogText.Reason(ex)}");
             return false;
         }
     }

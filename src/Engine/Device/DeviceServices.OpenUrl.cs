@@ -32,7 +32,7 @@ public sealed partial class DeviceServices
         }
         catch (Exception ex)
         {
-            Log.Warning($"Could not open {uri.AbsoluteUri}: {ex.Message}");
+            Log.Warning($"Could not open {uri.AbsoluteUri}: {LogText.Reason(ex)}");
             return false;
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class DeviceServices : EngineSystem
             }
             catch (Exception ex)
             {
-                Log.Warning($"Network state unknown ({ex.Message}); taken as not reachable");
+                Log.Warning($"Network state unknown ({LogText.Reason(ex)}); taken as not reachable");
                 return NetworkReachability.NotReachable;
             }
         }

@@ -53,7 +53,7 @@ public sealed class TweenSystem : EngineSystem
             }
             catch (Exception ex)
             {
-                Log.Error($"Tween on {tween.Owner} stopped: its callback failed: {ex.Message}");
+                Log.Error($"Tween on {tween.Owner} stopped: its callback failed: {LogText.Reason(ex)}");
                 tween.Cancel();
             }
         }

@@ -26,7 +26,7 @@ public static class SoundDump
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write the sounds to {directory}: {ex.Message}");
+            Log.Error($"Could not write the sounds to {directory}: {LogText.Reason(ex)}");
             return 1;
         }
     }

@@ -1,3 +1,5 @@
+using MotoStunt.Tests.Shared;
+
 namespace MotoStunt.Game.Tests.App;
 
 /// <summary>Every path option is checked before the run starts: an unusable one ends it with exit 1 and a message naming the option.</summary>
@@ -39,6 +41,22 @@ public sealed class PathOptionTests : IDisposable
         Assert.Contains(message, result.Error);
         Assert.DoesNotContain("Unhandled", result.Error);
         Assert.DoesNotContain("Scene '", result.Output);
+    }
+
+    [DiskTheory]
+    [InlineData("existing")]
+    [InlineData("missing")]
+    public void AReadOnlyDataFolderIsReportedAsReadOnlyNotAsNotCreated(string folder)
+    {
+        using var disk = new SmallDisk();
+        var dataDir = disk.File("data");
+        if (folder == "existing") Directory.CreateDirectory(dataDir);
+        disk.SetReadOnly(true);
+        var result = AppProcess.Run(false, "--headless", "--frames", "2", "--data-dir", dataDir);
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Contains("Read-only file system", result.Error);
+        Assert.Contains(folder == "existing" ? $"the folder '{dataDir}' cannot be written" : $"cannot be made in '{disk.Path}'", result.Error);
+        Assert.DoesNotContain("could not be created", result.Error);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         }
         catch (Exception ex)
         {
-            Log.Warning($"Audio: sound device unavailable ({ex.Message}); running without sound");
+            Log.Warning($"Audio: sound device unavailable ({LogText.Reason(ex)}); running without sound");
             return null;
         }
     }
