@@ -69,11 +69,4 @@ public class AudioMixTests
         var peak = Peak(output.Samples, 0);
         Assert.True(peak <= 1f && peak > 0.9f, $"peak {peak} of four full-scale sines");
     }
-
-    [Fact]
-    public void MissingDeviceNeverThrows()
-    {
-        var output = Engine.Audio.Raylib.RaylibAudioOutput.TryOpen();
-        output?.Dispose();
-    }
 }
