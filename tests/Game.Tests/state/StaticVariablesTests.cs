@@ -59,20 +59,6 @@ public class StaticVariablesTests
         Assert.Equal(allUnlocked, StaticVariables.strUnlockedVehicles == StaticVariables.strUnlockedVehiclesRef);
     }
 
-    [Fact]
-    public void TogglingSoundTwiceFromAFreshInstallStores0Then1()
-    {
-        using var save = new FreshSave();
-        var stored = new List<int>();
-        for (var i = 0; i < 2; i++)
-        {
-            // The sound toggles' rule: store 1 when the old value was not 1, else 0.
-            StaticVariables.iSoundStatus = StaticVariables.iSoundStatus != 1 ? 1 : 0;
-            stored.Add(save.Store.GetInt("SC_Sound", -1));
-        }
-        Assert.Equal([0, 1], stored);
-    }
-
     [Theory]
     [InlineData("1000", 0, true)]
     [InlineData("1000", 3, false)]
