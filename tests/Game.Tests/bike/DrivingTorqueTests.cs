@@ -1,3 +1,4 @@
+using System.Numerics;
 using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Tests.Bike;
@@ -24,18 +25,36 @@ public class DrivingTorqueTests
         if (back < 0f) Assert.Equal(0f, ride.Control.wantedRPM);
     }
 
+    // Riding a gentle curve at speed 40 under throttle, with and without the hand brake.
     [Fact]
-    public void HandBrakeWithThrottleLetsTheRearGripFallTowardsSlipBrake()
+    public void HandBrakeWithThrottleInACurveSlidesTheRearOut()
+    {
+        var (gripSlide, gripDrift) = RearSlideInACurve(handBrake: false);
+        var (brakeSlide, brakeDrift) = RearSlideInACurve(handBrake: true);
+        Assert.True(brakeSlide > 2.5f * gripSlide && brakeSlide > 0.12f,
+            $"rear sideways slip peaks at {brakeSlide:F2} m/s with the hand brake, {gripSlide:F2} m/s without");
+        Assert.True(brakeDrift > gripDrift + 3f,
+            $"the bike travels {brakeDrift:F1} degrees off its heading with the hand brake, {gripDrift:F1} without");
+    }
+
+    /// <summary>Peak sideways slip of the rear tyre (m/s) and the final angle (degrees) between travel and heading.</summary>
+    private static (float Slide, float Drift) RearSlideInACurve(bool handBrake)
     {
         using var ride = new BikeTestScene();
         ride.Seconds(3f);
         ride.ThrottleTo(40f);
-        var before = ride.Control.slip;
-        ride.Hold(throttle: 1f, handBrake: true);
-        ride.Seconds(1f);
-        Assert.True(before < 1.05f && ride.Control.slip > 1.5f, $"slip {before:F2} -> {ride.Control.slip:F2}");
-        var sideways = ride.Rear.SidewaysFriction.Stiffness;
-        Assert.True(MathF.Abs(sideways - ride.Control.bikeSetting.stiffness / ride.Control.slip) < 1e-4f, $"rear stiffness {sideways}");
+        ride.Hold(throttle: 1f, steer: 0.4f, handBrake: handBrake);
+        var slide = 0f;
+        for (var i = 0; i < 50; i++)
+        {
+            ride.Steps(1);
+            if (ride.Rear.GetGroundHit(out var hit)) slide = MathF.Max(slide, MathF.Abs(hit.SidewaysSlip));
+        }
+        var velocity = ride.Body.Velocity with { Y = 0f };
+        var forward = ride.Body.Transform.Forward with { Y = 0f };
+        var drift = velocity.Length() < 0.5f ? 0f
+            : MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(velocity), Vector3.Normalize(forward)), -1f, 1f)) * 180f / MathF.PI;
+        return (slide, drift);
     }
 
     [Fact]
