@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Cameras;
 
@@ -29,6 +30,7 @@ public sealed class SmoothFollowSwitch : Component
         if (follow?.GetComponent<Camera>() is not { } camera) return;
         if (!camera.Enabled)
         {
+            if (GameManager._instance?.mg_SelectedBike is { } bike) follow.ChangeTarget(bike.Transform);
             camera.Enabled = true;
             return;
         }

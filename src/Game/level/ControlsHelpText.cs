@@ -1,18 +1,15 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 
 namespace MotoStunt.Game.Level;
 
 /// <summary>
-/// The riding controls of the input in use, written into a text of the help and pause pages: the
-/// on-screen controls on a phone (--touch), else the pad once it was last touched, else the keyboard.
+/// The riding controls of the input in use (<see cref="InputInUse"/>), written into a text of the
+/// help and pause pages.
 /// </summary>
 public sealed class ControlsHelpText : Component
 {
-    public enum eInput { Keyboard, Pad, Touch }
-
     public const string KeyboardControls =
         "Up / W  throttle        Down / S  brake, reverse\n" +
         "Left, Right / A, D  steer        Space  hand brake\n" +
@@ -30,39 +27,20 @@ public sealed class ControlsHelpText : Component
         "CAM  bike views        RESET  set the bike back up        ||  pause";
 
     public Text? Text_Controls;
-    public eInput m_Input = eInput.Keyboard;
-
-    private InputSystem? _input;
 
     protected override void OnEnable() => Refresh();
 
-    protected override void Update()
-    {
-        var input = _input ??= InputSystem.Of(Host);
-        if (UsedPad(input)) m_Input = eInput.Pad;
-        else if (input.AnyKeyDown) m_Input = eInput.Keyboard;
-        Refresh();
-    }
+    protected override void Update() => Refresh();
 
     private void Refresh()
     {
-        if (DeviceServices.Of(Host).IsPhone) m_Input = eInput.Touch;
-        if (Text_Controls is not null) Text_Controls.Content = TextFor(m_Input);
+        if (Text_Controls is not null) Text_Controls.Content = TextFor(DeviceServices.Of(Host).IsPhone ? InputInUse.eInput.Touch : InputInUse.Current);
     }
 
-    public static string TextFor(eInput input) => input switch
+    public static string TextFor(InputInUse.eInput input) => input switch
     {
-        eInput.Pad => PadControls,
-        eInput.Touch => TouchControls,
+        InputInUse.eInput.Pad => PadControls,
+        InputInUse.eInput.Touch => TouchControls,
         _ => KeyboardControls,
     };
-
-    private static bool UsedPad(InputSystem input)
-    {
-        var state = input.State;
-        if (!state.GamepadConnected) return false;
-        for (var i = 0; i < (int)GamepadButton.Count; i++)
-            if (input.GetGamepadButtonDown((GamepadButton)i)) return true;
-        return MathF.Abs(state.GamepadAxes[(int)GamepadAxis.LeftX]) > 0.5f || MathF.Abs(state.GamepadAxes[(int)GamepadAxis.LeftY]) > 0.5f;
-    }
 }

@@ -114,5 +114,19 @@ public sealed class CheckpointTests
         Assert.False(rig.Manager.mb_IsLC, "the finish after a fall set the complete flag");
     }
 
+    [Fact]
+    public void Riding_off_the_deck_into_the_water_fails_the_run_and_shows_the_fail_page()
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(0.2f);
+        run.Input.Hold(Engine.Input.Key.Up);
+        run.Input.Hold(Engine.Input.Key.Right);
+        for (var t = 0f; t < 15f && !run.Manager.mb_IsLF; t += 0.25f) run.Run(0.25f);
+        run.Input.ReleaseAll();
+        Assert.True(run.Manager.mb_IsLF, $"the bike did not fall in: it is at {run.Manager.mg_SelectedBike!.Transform.Position}");
+        run.Run(3.1f);
+        Assert.Equal(Game.State.e_GameState.LF, run.State);
+    }
+
     private static Color Colour(SceneObject gate) => gate.GetComponent<MeshRenderer>()!.Material!.Color;
 }

@@ -24,9 +24,9 @@ internal sealed class GameRun : IDisposable
             LevelSources.Current = source ?? new TestLevelSource();
             GameBootstrap.Configure(host);
         });
+        beforeLoad?.Invoke();
         StaticVariables.iCurrentLevel = level;
         StaticVariables.iSelectedBike = bike;
-        beforeLoad?.Invoke();
         Game.Load(SceneCatalog.GameScene);
     }
 
@@ -37,6 +37,9 @@ internal sealed class GameRun : IDisposable
     public TimerHandler Clock => TimerHandler._instance!;
     public e_GameState State => Manager.m_GameState;
     public string SceneName => Game.Scene.Name;
+
+    /// <summary>The buttons of the page in front, as the keys and the pad reach them.</summary>
+    public Button[] PageButtons => Game.Scene.FindObjectOfType<InGamePageKeys>()!.CurrentPage;
 
     public void Run(float seconds) => Game.Run(seconds, Frame);
 
@@ -49,6 +52,17 @@ internal sealed class GameRun : IDisposable
     public void Press(string name)
     {
         Button(name).Press();
+        Run(Frame);
+    }
+
+    /// <summary>Clicks the named button with the mouse, where it is on the screen.</summary>
+    public void Click(string name)
+    {
+        Canvas.ForceUpdateCanvases(Game.Host);
+        var at = Button(name).GetComponent<RectTransform>()!.ScreenPointAt(new System.Numerics.Vector2(0.5f, 0.5f));
+        Input.SetMouse(at, true);
+        Run(Frame);
+        Input.SetMouse(at, false);
         Run(Frame);
     }
 

@@ -28,6 +28,7 @@ internal static partial class InGamePages
         var root = canvas.Transform;
         var ui = canvas.AddComponent<InGameUIHandler>();
         ui.mg_PlayArea = playArea;
+        canvas.AddComponent<InputInUse>();
         var keys = canvas.AddComponent<InGamePageKeys>();
         keys.handler = ui;
         keys.FocusSuffix = FocusSuffix;

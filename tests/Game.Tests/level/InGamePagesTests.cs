@@ -1,0 +1,136 @@
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Input;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.State;
+using Xunit;
+
+namespace MotoStunt.Game.Tests.Level;
+
+/// <summary>
+/// The run's pages as a player meets them: every button by its name, with the mouse, the keys and
+/// the pad; the result buttons' scene changes; the riding controls of the input in use.
+/// </summary>
+public sealed class InGamePagesTests
+{
+    private static readonly string[] ButtonNames =
+    [
+        "Btn_Pause", "Btn_Resume", "Btn_PauseRetry", "Btn_PauseHome", "Btn_Home", "Btn_Next", "Btn_LFRetry",
+        "Btn_ShowTask", "Btn_CloseTask", "Btn_WatchtoResume", "Btn_CancelRevive", "Btn_FBShare", "Btn_MG",
+    ];
+
+    [Fact]
+    public void Every_button_of_the_run_is_on_a_page_under_its_name()
+    {
+        using var run = new GameRun(level: 2);
+        var names = run.Game.Scene.FindObjectsOfType<Button>(includeInactive: true).Select(b => b.ButtonName).ToHashSet();
+        Assert.All(ButtonNames, name => Assert.Contains(name, names));
+    }
+
+    public static TheoryData<e_GameState, string, string, bool?> SceneChanges => new()
+    {
+        // the page the button is on (by state), button, scene opened next, isShowLevelsPage afterwards (null: untouched)
+        { e_GameState.LC, "Btn_Home", SceneCatalog.MenuScene, null },
+        { e_GameState.LC, "Btn_Next", SceneCatalog.UpgradeScene, true },
+        { e_GameState.LF, "Btn_LFRetry", SceneCatalog.UpgradeScene, false },
+        { e_GameState.LF, "Btn_Home", SceneCatalog.MenuScene, null },
+        { e_GameState.Pause, "Btn_PauseHome", SceneCatalog.UpgradeScene, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(SceneChanges))]
+    public void Result_and_pause_buttons_leave_through_the_loading_page(e_GameState page, string button, string next, bool? showLevels)
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(0.2f);
+        StaticVariables.isShowLevelsPage = showLevels is null;
+        switch (page)
+        {
+            case e_GameState.LC: run.Ui.Call_LC(); break;
+            case e_GameState.LF: run.Ui.Call_LF(); break;
+            default: run.Press("Btn_Pause"); break;
+        }
+        run.Run(0.6f);
+        run.PageButtons.Single(b => b.ButtonName == button).Press();
+        run.Run(GameRun.Frame);
+
+        Assert.Equal(next, StaticVariables.str_SceneToLoad);
+        Assert.Equal(SceneCatalog.LoadingScene, run.SceneName);
+        Assert.Equal(1f, run.Game.Host.Clock.TimeScale);
+        Assert.Equal(showLevels ?? true, StaticVariables.isShowLevelsPage);
+    }
+
+    [Fact]
+    public void The_mouse_pauses_and_resumes()
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(0.2f);
+        run.Click("Btn_Pause");
+        Assert.Equal(e_GameState.Pause, run.State);
+        run.Click("Btn_Resume");
+        Assert.Equal(e_GameState.GamePlay, run.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_or_the_pads_start_pauses_and_resumes(bool pad)
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(0.2f);
+        void Back() { if (pad) run.Tap(GamepadButton.Start); else run.Tap(Key.Escape); }
+        Back();
+        Assert.Equal(e_GameState.Pause, run.State);
+        Assert.True(run.Ui.mg_Pause!.ActiveSelf);
+        Back();
+        Assert.Equal(e_GameState.GamePlay, run.State);
+        Assert.False(run.Ui.mg_Pause.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_pause_page_the_keys_or_the_pad_choose_and_press_retry(bool pad)
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(0.2f);
+        run.Tap(Key.Escape);
+        var keys = run.Game.Scene.FindObjectOfType<InGamePageKeys>()!;
+        Assert.Equal("Btn_Resume", keys.Focused?.ButtonName);
+        if (pad) run.Tap(GamepadButton.DPadRight); else run.Tap(Key.Right);
+        Assert.Equal("Btn_PauseRetry", keys.Focused?.ButtonName);
+        if (pad) run.Tap(GamepadButton.A); else run.Tap(Key.Enter);
+        Assert.Equal(e_GameState.LF, run.State);
+        Assert.Equal(1f, run.Game.Host.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_help_and_pause_pages_show_the_controls_of_the_input_in_use()
+    {
+        using var run = new GameRun(level: 1);
+        run.Run(4.5f);
+        Assert.True(run.Ui.mg_Help!.ActiveInHierarchy, "no help page at 4.5 s");
+        var help = Controls(run.Ui.mg_Help);
+        Assert.Equal(ControlsHelpText.KeyboardControls, help.Content);
+        run.Tap(GamepadButton.X);
+        Assert.Equal(ControlsHelpText.PadControls, help.Content);
+        run.Tap(GamepadButton.Start);
+        Assert.Equal(ControlsHelpText.PadControls, Controls(run.Ui.mg_Pause!).Content);
+        run.Tap(Key.W);
+        Assert.Equal(ControlsHelpText.KeyboardControls, Controls(run.Ui.mg_Pause!).Content);
+    }
+
+    [Fact]
+    public void With_touch_riding_the_pages_show_the_on_screen_controls()
+    {
+        using var run = new GameRun(level: 2);
+        DeviceServices.Of(run.Game.Host).Platform = DevicePlatform.Phone;
+        run.Run(0.2f);
+        run.Tap(Key.Escape);
+        Assert.Equal(ControlsHelpText.TouchControls, Controls(run.Ui.mg_Pause!).Content);
+    }
+
+    private static Text Controls(Engine.SceneObject page) =>
+        page.GetComponentsInChildren<Text>(includeInactive: true).Single(t => t.Name == "Text_Controls");
+}
