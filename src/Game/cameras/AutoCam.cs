@@ -31,6 +31,10 @@ public sealed partial class AutoCam : Component
     public float MaxLookAhead = 6f;
     /// <summary>Gap kept between the camera and anything between it and the target, metres.</summary>
     public float ClipMargin = 0.35f;
+    /// <summary>Field of view standing, degrees, and how much it widens by <see cref="WideFovSpeed"/> (m/s) and faster.</summary>
+    public float BaseFieldOfView = 60f;
+    public float SpeedFieldOfView = 10f;
+    public float WideFovSpeed = 45f;
 
     private float _yaw;
     private Vector3 _lastTargetPosition;
@@ -39,7 +43,13 @@ public sealed partial class AutoCam : Component
     private bool _placed;
     private Transform? _followed;
 
-    protected override void Awake() => Instance = this;
+    private Engine.Rendering.Camera? _camera;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        _camera = GetComponent<Engine.Rendering.Camera>();
+    }
 
     /// <summary>Follows a new target, jumping straight to its chase position on the next late update.</summary>
     public void SetTarget(Transform? target)
@@ -88,8 +98,12 @@ public sealed partial class AutoCam : Component
         if (ahead.Length() > MaxLookAhead) ahead = Vector3.Normalize(ahead) * MaxLookAhead;
         _lookAhead = Vector3.Lerp(_lookAhead, ahead, Blend(3f, dt));
 
-        var position = Vector3.Lerp(Transform.Position, ChasePoint(targetPosition), Blend(MoveSpeed, dt));
+        // The chase point is led by the lag the easing would leave (speed / MoveSpeed metres), so at
+        // speed the bike stays as big on screen as standing instead of shrinking into the distance.
+        var lead = _velocity / MoveSpeed;
+        var position = Vector3.Lerp(Transform.Position, ChasePoint(targetPosition + lead), Blend(MoveSpeed, dt));
         Place(targetPosition, position);
+        if (_camera is not null) _camera.FieldOfView = BaseFieldOfView + SpeedFieldOfView * Mathf.Clamp01(flatSpeed / WideFovSpeed);
     }
 
     private Vector3 ChasePoint(Vector3 targetPosition)

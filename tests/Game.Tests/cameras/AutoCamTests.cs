@@ -81,6 +81,29 @@ public class AutoCamTests
         Assert.True(behindGap > 0f && behindGap < 12f, $"camera trails by {behindGap:F2} m at 20 m/s");
     }
 
+    // Speed 130 is 48 m/s: the bike keeps at least 70 % of its standing size on screen, and the view widens.
+    [Fact]
+    public void At_speed_130_the_target_keeps_most_of_its_size_on_screen_and_the_view_widens()
+    {
+        var (still, stillCam, stillTarget) = Rig(0f, 0f);
+        using var a = still;
+        var (moving, movingCam, target) = Rig(0f, 130f / 2.7f);
+        using var b = moving;
+        still.Run(3f);
+        moving.Run(3f);
+
+        static float Size(AutoCam cam, Transform target)
+        {
+            var fov = cam.GetComponent<Camera>()!.FieldOfView * Mathf.Deg2Rad;
+            return 1f / (Vector3.Distance(cam.Transform.Position, target.Position) * MathF.Tan(fov / 2f));
+        }
+        var share = Size(movingCam, target.Transform) / Size(stillCam, stillTarget.Transform);
+        var wide = movingCam.GetComponent<Camera>()!.FieldOfView;
+        var standing = stillCam.GetComponent<Camera>()!.FieldOfView;
+        Assert.True(share >= 0.7f, $"at speed 130 the target is {share:P0} of its standing size on screen");
+        Assert.True(wide > standing + 5f, $"field of view {wide:F1}° at speed, {standing:F1}° standing");
+    }
+
     [Fact]
     public void The_newest_rig_is_the_instance()
     {
