@@ -39,7 +39,7 @@ public sealed partial class BikeControl
 
     private void CheckImpact(in Collision collision)
     {
-        if (crash || !IsSetUp || collision.Tag == LevelFailTag) return;
+        if (crash || !IsSetUp || collision.Tag == LevelFailTag || _sinceLiftedOntoWheels < SetDownSeconds) return;
         var closing = -Vector3.Dot(collision.RelativeVelocity, collision.Normal);
         var up = Vector3.Transform(Vector3.UnitY, myRigidbody!.Rotation);
         var underTheWheels = Vector3.Dot(collision.Normal, up) > 0.7f;
@@ -59,11 +59,18 @@ public sealed partial class BikeControl
         var standing = ground.Point.Y + bikeWheels.setting.Radius - wheels[1].pos_y + 0.05f;
         if (position.Y < standing) body.MovePosition(new Vector3(position.X, standing, position.Z));
         body.AngularVelocity = Vector3.Zero;
+        body.Velocity = Vector3.Zero;
+        _sinceLiftedOntoWheels = 0f;
     }
+
+    /// <summary>Seconds after being set up again in which the contacts of setting the bike down crash nothing.</summary>
+    private const float SetDownSeconds = 1f;
+    private float _sinceLiftedOntoWheels = SetDownSeconds;
 
     /// <summary>Each step: a bike lying tipped over with no wheel down for a second has crashed (it cannot right itself).</summary>
     private void CheckLying(float dt)
     {
+        _sinceLiftedOntoWheels += dt;
         if (crash) return;
         var up = Vector3.Transform(Vector3.UnitY, myRigidbody!.Rotation);
         var tipped = up.Y < MathF.Cos(LyingTilt * Mathf.Deg2Rad);

@@ -108,6 +108,8 @@ public sealed partial class BikeControl
     private float MotorTorqueFor(WheelCollider c)
     {
         if (MathF.Abs(c.Rpm) > MathF.Abs(wantedRPM)) return 0f;
+        // Off the ground the wheel would only spin up, and surge the bike forward when it lands.
+        if (!c.IsGrounded) return 0f;
         if (brake || accel == 0f || NeutralGear) return 0f;
         var belowLimit = (speed < bikeSetting.LimitForwardSpeed && currentGear > 0) ||
                          (speed < bikeSetting.LimitBackwardSpeed && currentGear == 0);

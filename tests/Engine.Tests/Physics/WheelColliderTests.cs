@@ -31,7 +31,7 @@ public class WheelColliderTests
     {
         var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
         using var _ = scene;
-        cart.Body.Mass = 4000f; // weight / spring rate (0.28 m) beyond the 0.15 m left after the rest point
+        cart.Body.Mass = 6000f; // a wheel's share of the weight / spring rate (0.42 m) is beyond its 0.3 m of travel
         scene.Seconds(3f);
         var load = 0f;
         foreach (var wheel in cart.Wheels)
@@ -41,7 +41,7 @@ public class WheelColliderTests
             load += hit.Force;
         }
         Assert.True(MathF.Abs(cart.Body.Velocity.Y) < 0.01f, $"still bouncing at {cart.Body.Velocity.Y} m/s");
-        Assert.True(MathF.Abs(load - 4000f * 9.81f) < 0.05f * 4000f * 9.81f, $"wheels carry {load:F0} N of the {4000f * 9.81f:F0} N weight");
+        Assert.True(MathF.Abs(load - 6000f * 9.81f) < 0.05f * 6000f * 9.81f, $"wheels carry {load:F0} N of the {6000f * 9.81f:F0} N weight");
     }
 
     [Theory]

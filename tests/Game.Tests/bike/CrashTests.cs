@@ -43,7 +43,7 @@ public class CrashTests
 
         ride.Hold();
         ride.Seconds(BikeAnimation.RagdollSeconds + 1.5f);
-        Assert.False(ride.Control.crash, "the rider's recovery ends the crash");
+        Assert.False(ride.Control.crash, $"the rider's recovery ends the crash (crashes {crashes}, up {Up(ride)}, y {ride.Body.Position.Y:F2}, lying {ride.Control.LyingFor:F2})");
         Assert.Same(ride.Control.bikeSetting.MainBody, Rider(ride).Parent);
         Assert.True(Up(ride).Y > 0.95f && ride.Control.grounded, $"back on its wheels: up {Up(ride)}, grounded {ride.Control.grounded}");
         Assert.True(ride.Body.Position.Y < 1.5f, $"standing on the ground, not launched: y {ride.Body.Position.Y:F2}");
@@ -54,9 +54,12 @@ public class CrashTests
     {
         using var ride = new BikeTestScene(0, extra: WallAhead);
         ride.Seconds(1f);
-        ride.ThrottleTo(15f);
-        ride.Hold(throttle: 0.3f);
-        ride.Seconds(12f);
+        while (ride.BikeObject.Transform.Position.Z < WallZ - 3f && ride.Now < 40f)
+        {
+            ride.Hold(throttle: ride.Control.speed < 15f ? 1f : 0f);
+            ride.Steps(1);
+        }
+        ride.Seconds(2f);
         Assert.True(ride.BikeObject.Transform.Position.Z > WallZ - 4f, $"reached the wall: z {ride.BikeObject.Transform.Position.Z:F1}");
         Assert.False(ride.Control.crash, "a slow bump leaves the rider on the bike");
     }
@@ -119,16 +122,16 @@ public class CrashTests
         ride.Seconds(1f);
         controls.RestBike();
         ride.Steps(1);
-        Assert.True(ride.Body.Velocity.Y > 5f, $"pushed up: vy {ride.Body.Velocity.Y:F1}");
+        Assert.True(ride.Body.Velocity.Y > 2f, $"pushed up: vy {ride.Body.Velocity.Y:F1}");
         ride.Seconds(1f);
         var vy = ride.Body.Velocity.Y;
         controls.RestBike();
         ride.Steps(1);
-        Assert.True(ride.Body.Velocity.Y < vy + 1f, $"a press within the cool-down does nothing: vy {vy:F1} -> {ride.Body.Velocity.Y:F1}");
+        Assert.True(ride.Body.Velocity.Y < vy + 0.5f, $"a press within the cool-down does nothing: vy {vy:F1} -> {ride.Body.Velocity.Y:F1}");
         ride.Seconds(6f);
         Assert.Equal(0f, controls.restTime);
         controls.RestBike();
         ride.Steps(1);
-        Assert.True(ride.Body.Velocity.Y > 5f, $"works again after the cool-down: vy {ride.Body.Velocity.Y:F1}");
+        Assert.True(ride.Body.Velocity.Y > 2f, $"works again after the cool-down: vy {ride.Body.Velocity.Y:F1}");
     }
 }

@@ -6,20 +6,24 @@ namespace MotoStunt.Game.Tests.Bike;
 /// <summary>Brake and drive torques on the wheel colliders, and the steering lock, as a rider holds the controls.</summary>
 public class DrivingTorqueTests
 {
+    public enum Brake { None, Coast, Full }
+
     // After riding at speed, the controls held for one step -> brake torque of front and rear wheel.
     [Theory]
-    [InlineData(0f, 0f, false, 3000f, 3000f)]   // coasting: engine braking on both wheels
-    [InlineData(1f, 0f, false, 0f, 0f)]         // throttle: no brakes
-    [InlineData(0f, -1f, false, 8000f, 8000f)]  // back input: full brakes on both
-    [InlineData(0f, 0f, true, 0f, 8000f)]       // hand brake alone: rear only, front keeps what it had (0 under throttle)
-    [InlineData(1f, 0f, true, 0f, 8000f)]       // throttle and hand brake: rear locked
-    public void BrakeTorquesFollowTheHeldControls(float throttle, float back, bool handBrake, float front, float rear)
+    [InlineData(0f, 0f, false, Brake.Coast, Brake.Coast)] // coasting: engine braking on both wheels
+    [InlineData(1f, 0f, false, Brake.None, Brake.None)]   // throttle: no brakes
+    [InlineData(0f, -1f, false, Brake.Full, Brake.Full)]  // back input: full brakes on both
+    [InlineData(0f, 0f, true, Brake.None, Brake.Full)]    // hand brake alone: rear only, front keeps what it had (0 under throttle)
+    [InlineData(1f, 0f, true, Brake.None, Brake.Full)]    // throttle and hand brake: rear locked
+    public void BrakeTorquesFollowTheHeldControls(float throttle, float back, bool handBrake, Brake frontBrake, Brake rearBrake)
     {
         using var ride = new BikeTestScene();
         ride.Seconds(1.2f);
         ride.ThrottleTo(40f);
         ride.Hold(throttle, back, handBrake: handBrake);
         ride.Steps(1);
+        float Torque(Brake b) => b switch { Brake.Coast => BikeControl.CoastBrakeTorque, Brake.Full => ride.Control.bikeSetting.brakePower, _ => 0f };
+        var (front, rear) = (Torque(frontBrake), Torque(rearBrake));
         Assert.True((ride.Front.BrakeTorque, ride.Rear.BrakeTorque) == (front, rear),
             $"front {ride.Front.BrakeTorque}, rear {ride.Rear.BrakeTorque}; want {front}, {rear}");
         if (back < 0f) Assert.Equal(0f, ride.Control.wantedRPM);

@@ -21,15 +21,8 @@ public class RideCheckTests
         return (game, bike.GetComponent<BikeControl>()!);
     }
 
-    // One bike of each class.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(7)]
-    [InlineData(11)]
-    [InlineData(14)]
-    [InlineData(16)]
+    [MemberData(nameof(FeelTargetTests.EveryBike), MemberType = typeof(FeelTargetTests))]
     public void FromRestTheBikeShiftsUpThroughTheGearsAndReachesSpeedHundred(int bikeIndex)
     {
         var (game, bike) = Track(bikeIndex, L.Start, L.StartHeading);
@@ -43,9 +36,15 @@ public class RideCheckTests
             if (bike.currentGear != gears[^1]) gears.Add(bike.currentGear);
         }
         Assert.True(bike.speed >= 100f, $"bike {bikeIndex}: speed {bike.speed:F0} after {seconds:F1} s, gears {string.Join(">", gears)}");
-        Assert.Equal(Enumerable.Range(0, gears.Count).ToList(), gears);
-        Assert.True(gears.Count >= 4, $"shifted up to gear {gears[^1]}");
         Assert.True(bike.Transform.Up.Y > 0.95f, $"upright: up {bike.Transform.Up}");
+        // On up the straight into top gear, one gear at a time.
+        while (bike.currentGear < 5 && seconds < 40f && bike.currentGear >= gears[^1])
+        {
+            game.Frames(1);
+            seconds += 0.02f;
+            if (bike.currentGear != gears[^1]) gears.Add(bike.currentGear);
+        }
+        Assert.Equal(Enumerable.Range(0, 6).ToList(), gears);
     }
 
     [Fact]

@@ -12,5 +12,6 @@ public struct JointSpring
     public float Damper;
     public float TargetPosition;
 
-    public static JointSpring Default => new() { Spring = 35000f, Damper = 4500f, TargetPosition = 0.5f };
+    /// <summary>35,000 N/m and 4,500 N·s/m, relaxed at full extension: a loaded wheel sinks load / spring rate into its travel.</summary>
+    public static JointSpring Default => new() { Spring = 35000f, Damper = 4500f, TargetPosition = 0f };
 }

@@ -35,7 +35,7 @@ public static partial class BikeBuilder
         root.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
 
         var body = root.AddComponent<RigidBody>();
-        body.Mass = definition.Mass;
+        body.Mass = definition.BodyMass;
         body.Drag = definition.Drag;
         body.AngularDrag = 10f;
         body.ContinuousCollision = true;
@@ -77,6 +77,7 @@ public static partial class BikeBuilder
         setting.hitGround = Surfaces.Table();
         control.bikeLights.brakeLights = [parts.Kit.BrakeLight];
         AddEffects(scene, root, control, parts, definition);
+        root.AddComponent<KillPlane>();
         if (active) root.SetActive(true);
         return root;
     }

@@ -24,13 +24,31 @@ public sealed record BikeDefinition
     /// <summary>Size of the kit bike (and its wheels) relative to the kit's own, about 1.</summary>
     public float Scale { get; init; } = 1f;
     /// <summary>
-    /// Rigid body mass in kilograms and its linear drag. The suspension (relaxed half-way along its
-    /// travel) carries half the weight per wheel, so it must stay below 0.8 × travel × springs / g
-    /// for the wheels to keep travel in reserve: 570 kg with the default springs.
+    /// The bike's listed mass in kilograms (what the garage compares); the rigid body carries
+    /// <see cref="BodyMass"/>. Each wheel's spring carries half the body's weight from full extension,
+    /// so the wheels sit at BodyMass × g / (2 × springs × <see cref="BodyFactor"/>) of their travel at rest.
     /// </summary>
     public float Mass { get; init; } = 520f;
+
+    /// <summary>
+    /// How many times its listed mass the rigid body weighs. The controller's fixed forces (the coasting
+    /// brake, the airborne push, the rest and recovery pushes) are sized for heavy bodies: on a 520 kg
+    /// body the airborne push alone adds 38 m/s² of fall and jumps are hops. Every force of the tuning
+    /// records (springs, dampers, engine, boost and brake power) scales by the same factor, so the listed
+    /// values keep describing a bike of the listed mass.
+    /// </summary>
+    public const float BodyFactor = 5f;
+
+    /// <summary>Rigid body mass, kilograms.</summary>
+    public float BodyMass => Mass * BodyFactor;
     /// <summary>Suspension spring rate of both wheels, N/m.</summary>
-    public float Springs { get; init; } = 35000f;
+    public float Springs { get; init; } = 50000f;
+    /// <summary>Centre of mass below the root, metres (the root rides about 0.25 m above its build height on the long travel).</summary>
+    public float CentreHeight { get; init; } = -0.85f;
+    /// <summary>Suspension damper of both wheels, N·s/m (before <see cref="BodyFactor"/>).</summary>
+    public float Dampers { get; init; } = 6000f;
+    /// <summary>Suspension travel of both wheels, metres: enough to take a kicker and a 2 m drop at speed 80.</summary>
+    public float Travel { get; init; } = 0.3f;
     public float Drag { get; init; } = 0.05f;
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
@@ -39,14 +57,27 @@ public sealed record BikeDefinition
     public float Lean { get; init; } = 0.5f;
     /// <summary>Gear ratios, reverse first; the top gear sets the top speed, where the engine runs out of breath.</summary>
     public float[] Gears { get; init; } = [-10f, 9f, 6f, 4.5f, 3f, 2.5f];
-    /// <summary>Changes from the default settings records.</summary>
+    /// <summary>Engine torque base while boosting, as a multiple of the bike's own: 2.6: the most that still turns into speed rather than wheelspin.</summary>
+    public float Boost { get; init; } = 2.6f;
+    /// <summary>Changes from the default settings records (the boost power follows from <see cref="Boost"/>).</summary>
     public Action<BikeControl.BikeSetting>? Tune { get; init; }
     public Action<BikeControl.WheelSetting>? TuneWheels { get; init; }
 
     public BikeControl.BikeSetting CreateSetting()
     {
-        var setting = new BikeControl.BikeSetting { stiffness = Grip, maxTurn = Lean, springs = Springs, gears = (float[])Gears.Clone() };
+        var setting = new BikeControl.BikeSetting
+        {
+            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(),
+            // The long travel lifts the bike on its springs: the centre of mass goes down with it, or full throttle stands it on its tail.
+            shiftCentre = new System.Numerics.Vector3(0f, CentreHeight, 0f),
+        };
         Tune?.Invoke(setting);
+        setting.shiftPower = setting.bikePower * Boost;
+        setting.springs *= BodyFactor;
+        setting.dampers *= BodyFactor;
+        setting.bikePower *= BodyFactor;
+        setting.shiftPower *= BodyFactor;
+        setting.brakePower *= BodyFactor;
         return setting;
     }
 
@@ -57,7 +88,7 @@ public sealed record BikeDefinition
 
     public BikeControl.WheelSetting CreateWheelSetting()
     {
-        var setting = new BikeControl.WheelSetting { Radius = BikeMeshes.WheelRadius * Scale };
+        var setting = new BikeControl.WheelSetting { Radius = BikeMeshes.WheelRadius * Scale, Distance = Travel };
         TuneWheels?.Invoke(setting);
         return setting;
     }

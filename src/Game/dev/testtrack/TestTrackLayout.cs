@@ -6,7 +6,9 @@ namespace MotoStunt.Game.Dev.TestTrack;
 /// Where everything on the test track is, in world metres (+Z forward from the start, +X right).
 /// A loop: the start plaza, the long straight north, a wide right-hand curve, the back straight
 /// south with its bumps, loose-ground patch and table-top ramp, and a curve back to the straight.
-/// A wall stands off the west side of the plaza.
+/// A wall stands off the west side of the plaza; west of it runs the jump lane. Barriers line the
+/// straights, kerbs the curves; past the edges of the ground there is nothing (a kill plane catches
+/// what falls).
 /// </summary>
 public static class TestTrackLayout
 {
@@ -36,6 +38,31 @@ public static class TestTrackLayout
     public const float RampHeight = 1.2f;
     public const float TableLength = 22f;
     public const float LandingLength = 18f;
+
+    /// <summary>
+    /// The jump lane, ridden north: a kicker curving up to 2 m with a 20° lip, a table at that height,
+    /// and a landing slope down the 2 m again, placed where a bike leaving the lip at speed 80 comes down.
+    /// </summary>
+    public const float JumpLaneX = -110f;
+    public const float JumpLaneStartZ = -120f;
+    public const float KickerZ = 120f;
+    public const float KickerHeight = 2f;
+    public const float KickerLipAngle = 20f;
+    /// <summary>Radius of the kicker's curve up to the lip angle, metres.</summary>
+    public const float KickerRadius = 33f;
+    /// <summary>Length of the kicker from its foot to its lip, metres.</summary>
+    public static float KickerLength => TestTrackScene.KickerProfile()[^1].X;
+    public const float JumpTableLength = 30f;
+    /// <summary>Slope of the landing, degrees, until it rounds out onto the ground along an arc of <see cref="LandingRadius"/> metres.</summary>
+    public const float DropAngle = 16f;
+    public const float LandingRadius = 45f;
+    public const float JumpLaneEndZ = 240f;
+
+    /// <summary>Barriers along both sides of both straights, this far out from the road's edge, metres.</summary>
+    public const float BarrierGap = 1.2f;
+    public const float BarrierHeight = 0.9f;
+    public const float BarriersFromZ = 80f;
+    public const float BarriersToZ = 440f;
 
     /// <summary>Loose ground (tag "dirt") on the back straight.</summary>
     public const float DirtStartZ = 370f;

@@ -45,6 +45,9 @@ public static partial class TestTrackScene
             BikeBuilder.Render(bump, Shapes.Cylinder(0.3f, L.RoadWidth, 16), rubber);
         }
         DistanceMarkers(scene);
+        JumpLane(scene, wood);
+        Barriers(scene);
+        Kerbs(scene);
     }
 
     private static void DistanceMarkers(Scene scene)
@@ -102,13 +105,20 @@ public static partial class TestTrackScene
             var along = L.RampLength + L.TableLength + L.LandingLength * t;
             profile.Add(new Vector2(along, L.RampHeight * (1f + MathF.Cos(MathF.PI * t)) / 2f));
         }
-        var mesh = ProfileMesh(profile, 8f);
-        var ramp = scene.CreateObject("Ramp");
+        ProfileRamp(scene, "Ramp", start, 180f, profile, 8f, material);
+    }
+
+    /// <summary>A solid ramp whose top follows profile (distance along, height) from start along heading.</summary>
+    private static SceneObject ProfileRamp(Scene scene, string name, Vector3 start, float heading, List<Vector2> profile, float width, Material material)
+    {
+        var mesh = ProfileMesh(profile, width);
+        var ramp = scene.CreateObject(name);
         ramp.Tag = Surfaces.Street;
         ramp.Transform.Position = start;
-        ramp.Transform.Rotation = Euler.ToQuaternion(0f, 180f, 0f);
+        ramp.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
         BikeBuilder.Render(ramp, mesh, material);
         ramp.AddComponent<MeshCollider>().SetMesh(mesh.Vertices, mesh.Triangles);
+        return ramp;
     }
 
     /// <summary>A solid strip along +Z whose top follows profile (distance along, height), standing on y = 0.</summary>
