@@ -43,6 +43,8 @@ public sealed record BikeDefinition
     public float BodyMass => Mass * BodyFactor;
     /// <summary>Suspension spring rate of both wheels, N/m.</summary>
     public float Springs { get; init; } = 50000f;
+    /// <summary>Rear grip divisor reached in a hand-brake drift: the heavy body needs a looser rear to swing out.</summary>
+    public float SlipBrake { get; init; } = 4f;
     /// <summary>Centre of mass below the root, metres (the root rides about 0.25 m above its build height on the long travel).</summary>
     public float CentreHeight { get; init; } = -0.85f;
     /// <summary>Suspension damper of both wheels, N·s/m (before <see cref="BodyFactor"/>).</summary>
@@ -67,7 +69,7 @@ public sealed record BikeDefinition
     {
         var setting = new BikeControl.BikeSetting
         {
-            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(),
+            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(), slipBrake = SlipBrake,
             // The long travel lifts the bike on its springs: the centre of mass goes down with it, or full throttle stands it on its tail.
             shiftCentre = new System.Numerics.Vector3(0f, CentreHeight, 0f),
         };
