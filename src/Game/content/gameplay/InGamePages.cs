@@ -1,21 +1,20 @@
-using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Content.Shell;
-using static MotoStunt.Game.Content.Gameplay.InGameLook;
-using static MotoStunt.Game.Content.UiBuild;
+using MotoStunt.Game.UiAnim;
+using Defs = MotoStunt.Game.Content.Gameplay.InGamePageDefinitions;
 
 namespace MotoStunt.Game.Content.Gameplay;
 
 /// <summary>
-/// The run's interface: the riding controls and gauges (the play area), the clock and the pause
-/// button, the help and task pages of level 1, the pause page and the three result pages. Every
-/// button passes its name to the <see cref="InGameUIHandler"/> on the interface's canvas.
+/// Builds the run's interface: the riding controls and gauges (the play area), then the in-game
+/// pages on a canvas whose <see cref="InGameUIHandler"/> takes every button's name, and hands the
+/// built elements to the handler, the clock and the keys and pad.
 /// </summary>
-internal static partial class InGamePages
+internal static class InGamePages
 {
     public static InGameUIHandler Build(Scene scene, BikeCamera controls, TimerHandler timer, bool touch)
     {
@@ -31,79 +30,52 @@ internal static partial class InGamePages
         canvas.AddComponent<InputInUse>();
         var keys = canvas.AddComponent<InGamePageKeys>();
         keys.handler = ui;
-        keys.FocusSuffix = FocusSuffix;
+        keys.FocusSuffix = InGameLook.FocusSuffix;
 
-        keys.PauseButton = Hud(root, timer);
-        ui.mg_Help = HelpPage(root, out keys.HelpButtons);
-        ui.mg_Task = TaskPage(root, out keys.TaskButtons);
-        ui.mg_LC = CompletePage(root, ui, out keys.LCButtons);
-        ui.mg_LF = FailPage(root, out keys.LFButtons);
-        ui.mg_Revive = RevivePage(root, out keys.ReviveButtons);
-        ui.mg_Pause = PausePage(root, out keys.PauseButtons);
-        keys.ResumeButton = keys.PauseButtons[0];
-        return ui;
-    }
-
-    /// <summary>The clock at the top and the pause button in the top left corner.</summary>
-    private static Button Hud(Transform root, TimerHandler timer)
-    {
-        var hud = Element(root, "Hud").Stretch();
-        var clock = Element(hud.Transform, "Clock").Set(new(0.5f, 1f), new(0.5f, 1f), new(0f, -44f), new(200f, 64f));
-        Panel(clock, Card).RaycastTarget = false;
-        var time = Label(clock.Transform, "Text_Timer", Vector2.Zero, new(200f, 64f), "", 40f, Gold);
-        time.Style = FontStyle.Bold;
+        var hud = PageBuilder.Build(root, Defs.Hud);
+        var time = hud.Get<Text>("Clock/Text_Timer");
         timer.Text_Timer = time;
         // Before the clock first runs it shows the level's whole time.
         timer.SetParts(timer.TimeInSec);
         time.Content = timer.Format();
-        return NamedButton(hud.Transform, "Btn_Pause", "||", new(56f, -56f), new(72f, 72f), anchor: new(0f, 1f));
+        keys.PauseButton = hud.Get<Button>("Btn_Pause");
+
+        var help = PageBuilder.Build(root, Defs.Help);
+        ui.mg_Help = WithControls(help);
+        keys.HelpButtons = [help.Get<Button>("Card/Btn_ShowTask")];
+        var task = PageBuilder.Build(root, Defs.Task);
+        ui.mg_Task = task.Root.SceneObject;
+        keys.TaskButtons = [task.Get<Button>("Card/Btn_CloseTask")];
+
+        var complete = PageBuilder.Build(root, Defs.Complete);
+        ui.mg_LC = complete.Root.SceneObject.GetComponent<PageAnimHandler>();
+        ui.Text_LevelRewards = complete.Get<Text>("Card/Text_LevelRewards");
+        ui.Text_TimerRewards = complete.Get<Text>("Card/Text_TimerRewards");
+        ui.Text_TotalRewards = complete.Get<Text>("Card/Text_TotalRewards");
+        keys.LCButtons = Buttons(complete, "Btn_Next", "Btn_Home", "Btn_FBShare", "Btn_MG");
+        var fail = PageBuilder.Build(root, Defs.Fail);
+        ui.mg_LF = fail.Root.SceneObject.GetComponent<PageAnimHandler>();
+        keys.LFButtons = Buttons(fail, "Btn_LFRetry", "Btn_Home", "Btn_MG");
+        var revive = PageBuilder.Build(root, Defs.Revive);
+        ui.mg_Revive = revive.Root.SceneObject.GetComponent<PageAnimHandler>();
+        keys.ReviveButtons = Buttons(revive, "Btn_WatchtoResume", "Btn_CancelRevive");
+
+        // Built last, so it is drawn over the others.
+        var pause = PageBuilder.Build(root, Defs.Pause);
+        ui.mg_Pause = WithControls(pause);
+        keys.PauseButtons = Buttons(pause, "Btn_Resume", "Btn_PauseRetry", "Btn_PauseHome");
+        keys.ResumeButton = keys.PauseButtons[0];
+        return ui;
     }
 
-    private static SceneObject HelpPage(Transform root, out Button[] buttons)
+    /// <summary>The page's root, its riding controls text kept to the input in use.</summary>
+    private static SceneObject WithControls(BuiltPage page)
     {
-        var page = Page(root, "mg_Help", active: false);
-        Veil(page);
-        var card = CardAt(page, "Card", Vector2.Zero, new(900f, 470f));
-        Title(card.Transform, "HOW TO RIDE", 180f, Gold);
-        Controls(card.Transform, new Vector2(0f, 10f));
-        buttons = [NamedButton(card.Transform, "Btn_ShowTask", "NEXT", new(0f, -175f), new(240f, 70f))];
-        return page.SceneObject;
-    }
-
-    private static SceneObject TaskPage(Transform root, out Button[] buttons)
-    {
-        var page = Page(root, "mg_Task", active: false);
-        Veil(page);
-        var card = CardAt(page, "Card", Vector2.Zero, new(820f, 420f));
-        Title(card.Transform, "YOUR TASK", 150f, Gold);
-        Body(card.Transform, "Task", new(0f, 20f), new(700f, 190f),
-            "Ride through every gate in order and pass the finish before the clock runs out.\n" +
-            "The green gate is the next one; the arrow over your bike points at it.\nFall into the water and the level is lost.", 26f);
-        buttons = [NamedButton(card.Transform, "Btn_CloseTask", "START", new(0f, -150f), new(240f, 70f))];
-        return page.SceneObject;
-    }
-
-    private static SceneObject PausePage(Transform root, out Button[] buttons)
-    {
-        var page = Page(root, "mg_Pause", active: false);
-        Veil(page);
-        var card = CardAt(page, "Card", Vector2.Zero, new(900f, 500f));
-        Title(card.Transform, "PAUSED", 195f, ShellLook.Ink);
-        Controls(card.Transform, new Vector2(0f, 40f));
-        buttons =
-        [
-            NamedButton(card.Transform, "Btn_Resume", "RESUME", new(-260f, -180f), new(230f, 70f)),
-            NamedButton(card.Transform, "Btn_PauseRetry", "RETRY", new(0f, -180f), new(230f, 70f), quiet: true),
-            NamedButton(card.Transform, "Btn_PauseHome", "LEVELS", new(260f, -180f), new(230f, 70f), quiet: true),
-        ];
-        return page.SceneObject;
-    }
-
-    /// <summary>The riding controls of the input in use.</summary>
-    private static void Controls(Transform card, Vector2 position)
-    {
-        var text = Body(card, "Text_Controls", position, new(840f, 200f), ControlsHelpText.KeyboardControls, 24f);
+        var text = page.Get<Text>(Defs.ControlsPath);
         text.LineSpacing = 1.25f;
         text.AddComponent<ControlsHelpText>().Text_Controls = text;
+        return page.Root.SceneObject;
     }
+
+    private static Button[] Buttons(BuiltPage page, params string[] names) => [.. names.Select(name => page.Get<Button>("Card/" + name))];
 }
