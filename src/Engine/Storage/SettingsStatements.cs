@@ -20,7 +20,7 @@ internal sealed class SettingsStatements : IDisposable
     public const int Full = 13;
 
     /// <summary>Longest time one write may wait for another program's lock, in milliseconds.</summary>
-    public const int BusyWaitMs = 5;
+    public const int BusyWaitMs = 2;
 
     private readonly sqlite3 _database;
     private readonly sqlite3_stmt _upsert;
