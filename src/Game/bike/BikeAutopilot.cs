@@ -20,14 +20,11 @@ public sealed partial class BikeAutopilot : Component
     private TrackPath? _path;
     private int _segment;
 
-    protected override void Awake()
+    // Found in Start, once every component of the bike is awake, so the order they were added in does not matter.
+    protected override void Start()
     {
         _bike = GetComponent<BikeControl>();
         if (_bike is not null) _bike.Autopilot = this;
-    }
-
-    protected override void Start()
-    {
         _path = Host.FindObjectOfType<TrackPath>();
         if (_path is not null) _segment = _path.NearestSegment(Transform.Position);
     }
@@ -37,7 +34,11 @@ public sealed partial class BikeAutopilot : Component
         if (_bike is not null && _bike.Autopilot == this) _bike.Autopilot = null;
     }
 
-    protected override void FixedUpdate()
+    /// <summary>
+    /// Sets the bike's touch inputs for this physics step. The bike calls it at the start of its own
+    /// step, before it reads them, so the rider's choice acts in the same step.
+    /// </summary>
+    internal void Ride()
     {
         if (_bike is null || RideGuidePath()) return;
         var position = Transform.Position;

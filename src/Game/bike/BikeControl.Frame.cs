@@ -31,8 +31,11 @@ public sealed partial class BikeControl
 
     private DeviceServices? _device;
 
-    /// <summary>The demo rider driving this bike, or null when the player rides it.</summary>
+    /// <summary>The demo rider driving this bike, or null when the player rides it; asked for its inputs at the start of each physics step.</summary>
     internal BikeAutopilot? Autopilot { get; set; }
+
+    /// <summary>The recorder of this bike, or null; given each physics step's values at the end of the step.</summary>
+    internal BikeTelemetry? Telemetry { get; set; }
 
     /// <summary>A physical collision of the bike with anything: the crash thump plays from the start, and a hard hit crashes the bike.</summary>
     public void OnCollisionEnter(Collision collision)

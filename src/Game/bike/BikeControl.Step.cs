@@ -28,6 +28,12 @@ public sealed partial class BikeControl
             body.Constraints = Engine.Physics.RigidbodyConstraints.FreezeRotationZ;
             body.CenterOfMass = bikeSetting.shiftCentre;
         }
+        if (Autopilot is not null)
+        {
+            // The demo rider rides through the touch inputs, from the very first step.
+            Autopilot.Ride();
+            controlMode = ControlMode.touch;
+        }
         ReadInput();
         UpdateBrakeLights();
         if (bikeSetting.automaticGear) AutomaticGearbox();
@@ -43,6 +49,7 @@ public sealed partial class BikeControl
         UpdateEngineSound();
         if (!crash && !wheels[0].collider.IsGrounded && !wheels[1].collider.IsGrounded) FollowFlightPath(dt);
         CheckLying(dt);
+        Telemetry?.WriteRow();
     }
 
     private void ReadInput()

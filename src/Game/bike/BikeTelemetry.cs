@@ -5,8 +5,9 @@ namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// Writes one CSV row per physics step of the bike it sits on (--telemetry FILE): time, position,
-/// speed, gear, motorRPM, grounded, crash, accel, steer. Add it after the <see cref="BikeControl"/>
-/// so each row shows that step's values. Rows are formatted into a reused buffer.
+/// speed, gear, motorRPM, grounded, crash, accel, steer. The <see cref="BikeControl"/> hands it each
+/// step's values at the end of its step, whichever of the two was added first. Rows are formatted
+/// into a reused buffer.
 /// </summary>
 public sealed class BikeTelemetry : Component
 {
@@ -17,22 +18,30 @@ public sealed class BikeTelemetry : Component
     private BikeControl? _bike;
     private int _length;
     private int _rows;
+    private EventHandler? _closeAtExit;
 
     /// <summary>File to write; set before the object becomes active.</summary>
     public string Path = "";
 
     protected override void Awake()
     {
-        _bike = GetComponent<BikeControl>();
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         _writer = new StreamWriter(Path, append: false) { AutoFlush = false };
         _writer.WriteLine(Header);
         // The app may end without destroying the scene: close the file with the process.
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Close();
+        _closeAtExit = (_, _) => Close();
+        AppDomain.CurrentDomain.ProcessExit += _closeAtExit;
     }
 
-    protected override void FixedUpdate()
+    protected override void Start()
+    {
+        _bike = GetComponent<BikeControl>();
+        if (_bike is not null) _bike.Telemetry = this;
+    }
+
+    /// <summary>Writes the row of the bike's step that is ending.</summary>
+    internal void WriteRow()
     {
         if (_bike is null || _writer is null) return;
         var p = Transform.Position;
@@ -53,7 +62,11 @@ public sealed class BikeTelemetry : Component
         if (++_rows % 50 == 0) _writer.Flush();
     }
 
-    protected override void OnDestroy() => Close();
+    protected override void OnDestroy()
+    {
+        if (_bike is not null && _bike.Telemetry == this) _bike.Telemetry = null;
+        Close();
+    }
     protected override void OnApplicationPause(bool paused) => _writer?.Flush();
 
     /// <summary>Flushes and closes the file (also done when the bike is destroyed and at exit).</summary>
@@ -61,6 +74,11 @@ public sealed class BikeTelemetry : Component
     {
         var writer = _writer;
         _writer = null;
+        if (_closeAtExit is not null)
+        {
+            AppDomain.CurrentDomain.ProcessExit -= _closeAtExit;
+            _closeAtExit = null;
+        }
         try
         {
             writer?.Dispose();
