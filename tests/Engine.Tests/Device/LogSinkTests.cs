@@ -78,7 +78,9 @@ public class LogSinkTests
         try
         {
             using (LogSinks.AddFile(path)) Log.Error("first line\nsecond line\r\nthird line\rfourth");
-            var lines = File.ReadAllLines(path);
+            // Tests running beside this one log into the same file sink; only pieces of this entry count.
+            string[] pieces = ["first line", "second line", "third line", "fourth"];
+            var lines = File.ReadAllLines(path).Where(l => pieces.Any(l.Contains));
             var line = Assert.Single(lines);
             Assert.EndsWith("Error first line | second line | third line | fourth", line);
         }
