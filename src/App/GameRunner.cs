@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
+using MotoStunt.Game;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
@@ -19,7 +20,7 @@ internal static class GameRunner
         LevelFile? levelFile = null;
         if (settings.LevelFilePath is { } levelPath && !LevelCommands.TryRead(levelPath, Console.Error, out levelFile)) return LevelCommands.BadFileExitCode;
         using var console = LogSinks.AddConsole();
-        var folders = DataFolders.Resolve(settings.DataDir);
+        var folders = DataFolders.Resolve(GameIdentity.DataFolderName, settings.DataDir);
         if (FolderProblem(folders) is { } problem)
         {
             Log.Error(problem);
@@ -84,7 +85,7 @@ internal static class GameRunner
         RaylibWindow window;
         try
         {
-            window = new RaylibWindow("MotoStunt", fullscreen: settings.Fullscreen);
+            window = new RaylibWindow(GameIdentity.ProductName, fullscreen: settings.Fullscreen);
         }
         catch (InvalidOperationException e)
         {

@@ -9,16 +9,16 @@ namespace MotoStunt.Engine.Device;
 /// </summary>
 public sealed partial class DeviceServices : EngineSystem
 {
-    public const string DefaultProductName = "MotoStunt";
-    public const string DefaultPackageIdentifier = "com.motostunt.game";
     /// <summary>Stored setting that overrides the package identifier (a deployment setting).</summary>
     public const string PackageIdentifierKey = "PackageIdentifier";
 
     /// <summary>The host's device services, added with desktop defaults on first use.</summary>
     public static DeviceServices Of(GameHost host) => host.GetSystem<DeviceServices>() ?? host.AddSystem(new DeviceServices());
 
-    public string ProductName { get; set; } = DefaultProductName;
-    public string PackageIdentifier { get; set; } = DefaultPackageIdentifier;
+    /// <summary>The product's name as players see it; the game sets it (empty until then).</summary>
+    public string ProductName { get; set; } = "";
+    /// <summary>The store identifier of the product; the game sets it, a stored setting may override it.</summary>
+    public string PackageIdentifier { get; set; } = "";
     public DevicePlatform Platform { get; set; } = DevicePlatform.Desktop;
     public bool IsPhone => Platform == DevicePlatform.Phone;
 

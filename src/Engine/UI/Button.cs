@@ -3,10 +3,9 @@ using MotoStunt.Engine.Rendering;
 namespace MotoStunt.Engine.UI;
 
 /// <summary>
-/// A pressable element. A click passes <see cref="ButtonName"/> (the object's name unless set) to the
-/// page handler chosen by <see cref="Route"/>: by default the nearest component on this object or a
-/// parent implementing <see cref="IBtnClickHandler"/>, <see cref="IButtonClickHandler"/> or
-/// <see cref="IGiftsHandler"/>. It then raises <see cref="Clicked"/>. While held it shows the pressed
+/// A pressable element. A click goes to the nearest <see cref="IButtonHandler"/> on this object or a
+/// parent (unless <see cref="SendsToHandler"/> is off), which reads <see cref="ButtonName"/> (the
+/// object's name unless set); it then raises <see cref="Clicked"/>. While held it shows the pressed
 /// tint on its target graphic; when not <see cref="Interactable"/> it shows the disabled tint and
 /// ignores pointers. <see cref="PointerDown"/> and <see cref="PointerUp"/> serve held controls.
 /// </summary>
@@ -25,7 +24,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         set => _buttonName = value;
     }
 
-    public ButtonRoute Route { get; set; } = ButtonRoute.Auto;
+    /// <summary>Off for buttons that only serve their own <see cref="Clicked"/> listeners.</summary>
+    public bool SendsToHandler { get; set; } = true;
 
     private Graphic? _targetGraphic;
 
@@ -112,22 +112,18 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public void Press()
     {
         if (!_interactable || !IsActiveAndEnabled) return;
-        RouteName();
+        if (SendsToHandler) SendToHandler();
         Clicked?.Invoke();
     }
 
-    private void RouteName()
+    private void SendToHandler()
     {
-        if (Route == ButtonRoute.None) return;
-        var name = ButtonName;
         for (var t = Transform; t is not null; t = t.Parent)
         {
             foreach (var component in t.SceneObject.Components)
             {
                 if (component.IsDestroyed || !component.IsActiveAndEnabled) continue;
-                if (Route is ButtonRoute.Auto or ButtonRoute.BtnClick && component is IBtnClickHandler btn) { btn.OnBtnClick(name); return; }
-                if (Route is ButtonRoute.Auto or ButtonRoute.ButtonClick && component is IButtonClickHandler button) { button.OnButtonClick(name); return; }
-                if (Route is ButtonRoute.Auto or ButtonRoute.Gifts && component is IGiftsHandler gifts) { gifts.Gifts(name); return; }
+                if (component is IButtonHandler handler && handler.OnButtonClicked(this)) return;
             }
         }
     }

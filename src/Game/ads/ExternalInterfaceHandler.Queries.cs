@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Ads;
 
@@ -34,8 +33,8 @@ public partial class ExternalInterfaceHandler
     public virtual string getStringForPopUps(eBUTTON_CALL_STATE buttonId) => buttonId switch
     {
         eBUTTON_CALL_STATE.MoreGames => Host.Random.Range(1, 5).ToString(),
-        eBUTTON_CALL_STATE.FBShare => "Like Playing" + DeviceServices.Of(Host).ProductName + " Please Share your happiness!!",
-        eBUTTON_CALL_STATE.Rate => "Like Playing" + DeviceServices.Of(Host).ProductName + " Please Rate Us!!",
+        eBUTTON_CALL_STATE.FBShare => "Like Playing" + GameIdentity.ProductName + " Please Share your happiness!!",
+        eBUTTON_CALL_STATE.Rate => "Like Playing" + GameIdentity.ProductName + " Please Rate Us!!",
         _ => "Buy",
     };
 

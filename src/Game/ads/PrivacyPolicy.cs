@@ -1,6 +1,7 @@
+using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
-using MotoStunt.Engine;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.State;
 

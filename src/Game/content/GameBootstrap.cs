@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
@@ -13,10 +14,16 @@ namespace MotoStunt.Game.Content;
 /// </summary>
 public static class GameBootstrap
 {
-    /// <summary>Call once per host, after its stored settings and launch options are set and before its first scene loads.</summary>
+    /// <summary>
+    /// Call once per host, after its stored settings and launch options are set and before its first
+    /// scene loads (the app then adds what only it knows).
+    /// </summary>
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
+        var device = DeviceServices.Of(host);
+        device.ProductName = GameIdentity.ProductName;
+        device.PackageIdentifier = GameIdentity.PackageIdentifier;
         StoreLaunchChoices(LaunchOptions.Current);
         // A window host added device-backed ones already; headless hosts get a null renderer, scripted input and an undrawn UI.
         RenderSystem.Of(host);

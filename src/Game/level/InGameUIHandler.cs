@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;

@@ -17,7 +17,7 @@ public class LevelButton : Component
     {
         if (GetComponent<Button>() is { } button)
         {
-            button.Route = ButtonRoute.None;
+            button.SendsToHandler = false;
             button.Clicked += Select;
         }
     }

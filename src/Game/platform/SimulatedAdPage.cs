@@ -1,9 +1,10 @@
+using System.Numerics;
+using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Engine;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.State;
-using System.Numerics;
 
 namespace MotoStunt.Game.Platform;
 

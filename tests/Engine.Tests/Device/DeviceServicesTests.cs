@@ -16,7 +16,7 @@ public sealed class DeviceServicesTests : IDisposable
     {
         _device = DeviceServices.Of(_host);
         _device.Launcher = start => { _launched.Add(start); return true; };
-        _device.DataFolders = DataFolders.Resolve(_dataDir);
+        _device.DataFolders = DataFolders.Resolve("stuntgame", _dataDir);
     }
 
     [Theory]
@@ -85,11 +85,13 @@ public sealed class DeviceServicesTests : IDisposable
     {
         var store = new MemorySettingsStore();
         store.SetString(DeviceServices.PackageIdentifierKey, "com.example.stunt");
+        _device.ProductName = "Stunt Game";
+        _device.PackageIdentifier = "com.example.built-in";
         _device.ApplySettings(store);
         _device.SleepTimeout = SleepTimeout.NeverSleep;
         _device.ReachabilityProbe = () => throw new InvalidOperationException("no adapters");
 
-        Assert.Equal(("MotoStunt", "com.example.stunt"), (_device.ProductName, _device.PackageIdentifier));
+        Assert.Equal(("Stunt Game", "com.example.stunt"), (_device.ProductName, _device.PackageIdentifier));
         Assert.Equal(SleepTimeout.NeverSleep, _device.SleepTimeout);
         Assert.False(_device.IsNetworkReachable);
         Assert.Equal(DevicePlatform.Desktop, _device.Platform);

@@ -3,15 +3,19 @@ using MotoStunt.Engine.UI;
 
 namespace MotoStunt.Engine.Tests.UI;
 
-/// <summary>Buttons pass their own name to their page's handler; held controls see down, then up.</summary>
+/// <summary>Buttons hand their clicks to the nearest handler above them; held controls see down, then up.</summary>
 public class ButtonTests
 {
-    private sealed class Page : Component, IBtnClickHandler, IButtonClickHandler, IGiftsHandler
+    private sealed class Page : Component, IButtonHandler
     {
         public readonly List<string> Calls = [];
-        public void OnBtnClick(string buttonName) => Calls.Add($"OnBtnClick({buttonName})");
-        public void OnButtonClick(string buttonName) => Calls.Add($"OnButtonClick({buttonName})");
-        public void Gifts(string buttonName) => Calls.Add($"Gifts({buttonName})");
+        public bool Takes = true;
+
+        public bool OnButtonClicked(Button button)
+        {
+            Calls.Add($"{Name}({button.ButtonName})");
+            return Takes;
+        }
     }
 
     private sealed class HeldControl : Component, IPointerDownHandler, IPointerUpHandler
@@ -21,34 +25,58 @@ public class ButtonTests
         public void OnPointerUp(PointerEventData data) => Events.Add($"up {data.PointerId}");
     }
 
-    private static (UiTestHost Ui, Page Page, Button Button) PageWithButton(string name, ButtonRoute route = ButtonRoute.Auto)
+    private static (UiTestHost Ui, Page Page, Button Button) PageWithButton(string name) => PageWithButton(name, out _);
+
+    /// <summary>A page "MainPage" holding a panel "Panel" (a handler too) holding the button.</summary>
+    private static (UiTestHost Ui, Page Page, Button Button) PageWithButton(string name, out Page panelHandler)
     {
-        Page page = null!;
+        Page page = null!, panelPage = null!;
         Button button = null!;
         var ui = new UiTestHost(canvas =>
         {
             var pageRect = UiTestHost.Element(canvas.Transform, "MainPage", new(0.5f, 0.5f), Vector2.Zero, new(1280, 720));
             page = pageRect.AddComponent<Page>();
             var panel = UiTestHost.Element(pageRect.Transform, "Panel", new(0.5f, 0.5f), Vector2.Zero, new(600, 400));
+            panelPage = panel.AddComponent<Page>();
             var rect = UiTestHost.Element(panel.Transform, name, new(0.5f, 0.5f), new(100, -50), new(160, 60));
             rect.AddComponent<Image>();
             button = rect.AddComponent<Button>();
-            button.Route = route;
         });
+        panelHandler = panelPage;
+        panelPage.Takes = false;
         return (ui, page, button);
     }
 
-    [Theory]
-    [InlineData("Btn_Play", ButtonRoute.Auto, "OnBtnClick(Btn_Play)")]
-    [InlineData("Btn_Home", ButtonRoute.BtnClick, "OnBtnClick(Btn_Home)")]
-    [InlineData("Btn_More", ButtonRoute.ButtonClick, "OnButtonClick(Btn_More)")]
-    [InlineData("Btn_Gift1", ButtonRoute.Gifts, "Gifts(Btn_Gift1)")]
-    public void ClickPassesTheButtonsExactNameToItsPageHandler(string name, ButtonRoute route, string expected)
+    public static TheoryData<bool, bool, string[]> Handlers => new()
     {
-        var (ui, page, button) = PageWithButton(name, route);
+        // panel handler takes it / panel handler switched off -> calls seen, nearest first
+        { true, false, ["Panel(Btn_Play)"] },
+        { false, false, ["Panel(Btn_Play)", "MainPage(Btn_Play)"] },
+        { true, true, ["MainPage(Btn_Play)"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Handlers))]
+    public void ClickGoesToTheNearestHandlerThatTakesIt(bool panelTakes, bool panelOff, string[] expected)
+    {
+        var (ui, page, button) = PageWithButton("Btn_Play", out var panel);
         using var _ = ui;
+        panel.Takes = panelTakes;
+        panel.Enabled = !panelOff;
         ui.Click(button.GetComponent<RectTransform>()!.ScreenCenter);
-        Assert.Equal([expected], page.Calls);
+        Assert.Equal(expected, panel.Calls.Concat(page.Calls));
+    }
+
+    [Fact]
+    public void ButtonThatSendsToNoHandlerOnlyRaisesClicked()
+    {
+        var (ui, page, button) = PageWithButton("Btn_Sound", out var panel);
+        using var _ = ui;
+        var clicks = 0;
+        button.SendsToHandler = false;
+        button.Clicked += () => clicks++;
+        ui.Click(button.GetComponent<RectTransform>()!.ScreenCenter);
+        Assert.Equal((0, 1), (panel.Calls.Count + page.Calls.Count, clicks));
     }
 
     [Fact]
@@ -77,7 +105,7 @@ public class ButtonTests
         using var _ = ui;
         button.ButtonName = "Btn_Next";
         ui.Click(button.GetComponent<RectTransform>()!.ScreenCenter);
-        Assert.Equal(["OnBtnClick(Btn_Next)"], page.Calls);
+        Assert.Equal(["MainPage(Btn_Next)"], page.Calls);
     }
 
     [Fact]

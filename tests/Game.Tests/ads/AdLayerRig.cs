@@ -27,7 +27,7 @@ internal sealed class AdLayerRig : IDisposable
             host.AddSystem(new HttpDownloads(limits ?? new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(20) }));
             GameBootstrap.Configure(host);
             var device = DeviceServices.Of(host);
-            device.DataFolders = new DataFolders(DataDir, Path.Combine(DataDir, "state"));
+            device.DataFolders = new DataFolders(GameIdentity.DataFolderName, DataDir, Path.Combine(DataDir, "state"));
             device.ReachabilityProbe = () => Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
             device.Launcher = start => { Opened.Add(string.Join(' ', start.ArgumentList)); return true; };
             var platform = AdPlatform.Of(host);

@@ -22,8 +22,8 @@ internal static class BikeMeshes
     private static readonly Lazy<Mesh> _seat = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.28f, 0.09f, 0.56f), 0.035f));
     private static readonly Lazy<Mesh> _chrome = KeptForRun.Mesh(BuildChrome);
     private static readonly Lazy<Mesh> _fork = KeptForRun.Mesh(BuildFork);
-    private static readonly Lazy<Mesh> _tyre = KeptForRun.Mesh(() => Shapes.Tyre(WheelRadius, 0.16f, 0.25f, 24));
-    private static readonly Lazy<Mesh> _rim = KeptForRun.Mesh(() => Shapes.Rim(0.25f, 0.11f, spokes: 5, segments: 20));
+    private static readonly Lazy<Mesh> _tyre = KeptForRun.Mesh(() => WheelMeshes.Tyre(WheelRadius, 0.16f, 0.25f, 24));
+    private static readonly Lazy<Mesh> _rim = KeptForRun.Mesh(() => WheelMeshes.Rim(0.25f, 0.11f, spokes: 5, segments: 20));
     private static readonly Lazy<Mesh> _lamp = KeptForRun.Mesh(() => Shapes.Cylinder(0.075f, 0.06f, 12));
     private static readonly Lazy<Mesh> _tailLamp = KeptForRun.Mesh(() => Shapes.BevelledBox(new Vector3(0.16f, 0.05f, 0.04f), 0.012f));
     private static readonly Lazy<Mesh> _shadow = KeptForRun.Mesh(() => Shapes.Grid(1f, 1));

@@ -4,6 +4,7 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

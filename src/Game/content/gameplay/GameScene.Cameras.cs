@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 

@@ -3,11 +3,12 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
-using MotoStunt.Game.Ads;
 
 namespace MotoStunt.Game.Content.Gameplay;
 

@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Pages;
 
 namespace MotoStunt.Game.Content.Startup;
 

@@ -46,7 +46,7 @@ public static partial class UiGalleryScene
     {
         var rect = Element(canvas, name, EffectPosition(index), new(160, 80));
         Panel(rect, color);
-        rect.AddComponent<Button>().Route = ButtonRoute.None;
+        rect.AddComponent<Button>().SendsToHandler = false;
         var label = Label(rect.Transform, "Label", Vector2.Zero, new(160, 80), caption, 28f);
         label.Color = Color.FromHex(0x0B111E);
         return rect.SceneObject;
@@ -80,7 +80,7 @@ public static partial class UiGalleryScene
         toggle.Sound_On = owner.Own(GalleryArt.SpeakerOn());
         toggle.Sound_Off = owner.Own(GalleryArt.SpeakerOff());
         var button = rect.AddComponent<Button>();
-        button.Route = ButtonRoute.None;
+        button.SendsToHandler = false;
         button.Clicked += toggle.Btn_SoundClick;
         return toggle;
     }

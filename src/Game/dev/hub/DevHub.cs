@@ -3,6 +3,7 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 

@@ -1,4 +1,8 @@
-namespace MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Textures;
+
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Masonry for wells, walls and pillars: brick, rough stone blocks and a mossy variant.

@@ -1,4 +1,8 @@
-namespace MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Textures;
+
+namespace MotoStunt.Game.Content.Art;
 
 /// <summary>
 /// Procedural, seamlessly tiling surface textures for the world. Each call paints a new texture
@@ -82,11 +86,4 @@ public static class SurfaceTextures
         var dry = new Color(0.45f, 0.46f, 0.2f);
         return Color.Lerp(green, dry, patch * 0.7f) * (0.75f + n * 0.35f + blade * 0.15f);
     }).ToTexture("Grass");
-
-    /// <summary>Soft white cloud cover in every channel, for the sky dome.</summary>
-    internal static Texture CloudCover(int size, int seed) => new PixelCanvas(size).Fill((u, v) =>
-    {
-        var n = Noise.Fractal(u, v, 4, 5, seed, 0.55f);
-        return new Color(n, n, n);
-    }).ToTexture("Clouds", TextureFilter.Bilinear);
 }

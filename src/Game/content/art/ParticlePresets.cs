@@ -1,8 +1,11 @@
 using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Particles;
 
-namespace MotoStunt.Engine.Rendering.Particles;
+namespace MotoStunt.Game.Content.Art;
 
-/// <summary>Ready looks for common effects; each sets every setting it relies on, so they can be swapped at run time.</summary>
+/// <summary>The game's particle looks (dust, tyre smoke, boost flame, confetti); each sets every setting it relies on, so they can be swapped at run time.</summary>
 public static class ParticlePresets
 {
     /// <summary>Brown-grey puffs kicked up behind a wheel, rising a little and spreading slowly.</summary>

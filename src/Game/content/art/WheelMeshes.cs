@@ -1,8 +1,11 @@
 using System.Numerics;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.Rendering.Meshes;
 
-namespace MotoStunt.Engine.Rendering.Meshes;
+namespace MotoStunt.Game.Content.Art;
 
-public static partial class Shapes
+/// <summary>The bikes' wheel parts: tyres and spoked rims, turning about the X axis.</summary>
+public static class WheelMeshes
 {
     /// <summary>
     /// A tyre turning about the X axis: a rounded tread of the given outer radius and width around a
@@ -54,7 +57,7 @@ public static partial class Shapes
         {
             var t = MathF.Tau * (s + 0.5f) / segments;
             b.Transform = Matrix4x4.CreateRotationX(t) * saved;
-            AddBox(b, new Vector3(0f, radius - 0.004f, 0f), new Vector3(width * 0.7f, 0.018f, MathF.Tau * radius / segments * 0.8f));
+            Shapes.AddBox(b, new Vector3(0f, radius - 0.004f, 0f), new Vector3(width * 0.7f, 0.018f, MathF.Tau * radius / segments * 0.8f));
         }
         b.Transform = saved;
     }
@@ -85,16 +88,23 @@ public static partial class Shapes
         var saved = b.Transform;
         var axle = Matrix4x4.CreateRotationZ(MathF.PI * 0.5f);
         b.Transform = axle * saved;
-        AddCylinder(b, radius, radius, width, segments, capped: false);
-        AddCylinder(b, radius * 0.86f, radius * 0.86f, width * 0.8f, segments, capped: false);
-        AddCylinder(b, radius * 0.22f, radius * 0.22f, width * 1.3f, 10, capped: true);
+        Shapes.AddCylinder(b, radius, radius, width, segments, capped: false);
+        Shapes.AddCylinder(b, radius * 0.86f, radius * 0.86f, width * 0.8f, segments, capped: false);
+        Shapes.AddCylinder(b, radius * 0.22f, radius * 0.22f, width * 1.3f, 10, capped: true);
         var spokeLength = radius * 0.7f;
         for (var i = 0; i < spokes; i++)
         {
             var a = MathF.Tau * i / spokes;
             b.Transform = Matrix4x4.CreateRotationX(a) * saved;
-            AddBevelledBox(b, new Vector3(0f, radius * 0.2f + spokeLength * 0.5f, 0f), new Vector3(width * 0.35f, spokeLength, radius * 0.14f), radius * 0.03f);
+            Shapes.AddBevelledBox(b, new Vector3(0f, radius * 0.2f + spokeLength * 0.5f, 0f), new Vector3(width * 0.35f, spokeLength, radius * 0.14f), radius * 0.03f);
         }
         b.Transform = saved;
+    }
+
+    private static Mesh Build(string name, Action<MeshBuilder> build)
+    {
+        var builder = new MeshBuilder();
+        build(builder);
+        return builder.ToMesh(name);
     }
 }
