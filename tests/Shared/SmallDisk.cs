@@ -13,7 +13,15 @@ public sealed class SmallDisk : IDisposable
     {
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "motostunt-disk-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
-        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Path);
+        try
+        {
+            Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Path);
+        }
+        catch
+        {
+            Directory.Delete(Path);
+            throw;
+        }
     }
 
     public string Path { get; }
@@ -41,7 +49,22 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Makes the whole disk read-only (root included), or writable again.</summary>
     public void SetReadOnly(bool readOnly) => Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
 
-    public static bool CanMount => Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
+    /// <summary>True where a small disk can really be mounted (tried once): root on Linux, with the right to mount.</summary>
+    public static bool CanMount => Mountable.Value;
+
+    private static readonly Lazy<bool> Mountable = new(() =>
+    {
+        if (!Environment.IsPrivilegedProcess || !OperatingSystem.IsLinux()) return false;
+        try
+        {
+            using var trial = new SmallDisk(16);
+            return true;
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        {
+            return false;
+        }
+    });
 
     private static void Run(string command, params string[] arguments)
     {
