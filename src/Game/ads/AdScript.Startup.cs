@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 
@@ -57,6 +58,12 @@ public partial class AdScript
         ShowExitPage();
         return true;
     }
+
+    /// <summary>
+    /// The ad layer's pages lie over every scene, also one that does not ask for the back key: a
+    /// press nobody took this frame still reaches them (and does nothing when none is open).
+    /// </summary>
+    protected override void LateUpdate() => BackKey.Take(Host);
 
     /// <summary>The exit page holds the game's time while it is open.</summary>
     public void ShowExitPage()

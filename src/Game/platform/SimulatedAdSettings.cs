@@ -8,8 +8,10 @@ public sealed record SimulatedAdSettings
 
     /// <summary>Real seconds from a load request to the ad being there (or failing).</summary>
     public float LoadSeconds { get; init; } = 1.5f;
-    /// <summary>Chance (0..1) that a load finds an ad.</summary>
-    public float FillChance { get; init; } = 0.85f;
+    /// <summary>Chance (0..1) that a load of the first network (interstitial or rewarded video) finds an ad.</summary>
+    public float AdmobFillChance { get; init; } = 0.85f;
+    /// <summary>Chance (0..1) that a load of the second (video) network finds an ad.</summary>
+    public float VideoNetworkFillChance { get; init; } = 0.85f;
     /// <summary>Real seconds before an interstitial's close button shows.</summary>
     public float CloseAfterSeconds { get; init; } = 3f;
     /// <summary>Real seconds a rewarded video runs before it pays.</summary>

@@ -24,7 +24,7 @@ internal sealed class SimulatedAdmob(AdPlatform platform) : IAdmobAds
 
 internal sealed class SimulatedInterstitial(AdPlatform platform, string adUnitId) : IInterstitialAd
 {
-    public SimulatedFill Fill { get; } = new(platform, "Simulated AdMob interstitial " + adUnitId);
+    public SimulatedFill Fill { get; } = new(platform, "Simulated AdMob interstitial " + adUnitId, s => s.AdmobFillChance);
     public event Action? OnAdClosed;
     public void LoadAd() => Fill.Request();
     public bool IsLoaded() => Fill.Loaded;
@@ -42,7 +42,7 @@ internal sealed class SimulatedRewardedVideo : IRewardedVideo
     public SimulatedRewardedVideo(AdPlatform platform)
     {
         _platform = platform;
-        Fill = new SimulatedFill(platform, "Simulated AdMob rewarded video");
+        Fill = new SimulatedFill(platform, "Simulated AdMob rewarded video", s => s.AdmobFillChance);
         Fill.Filled += () => OnAdLoaded?.Invoke();
         Fill.NoFill += why => OnAdFailedToLoad?.Invoke(why);
     }

@@ -6,7 +6,7 @@ namespace MotoStunt.Game.Platform;
 /// One ad slot of a simulated network: a load request finds an ad after the set delay with the set
 /// chance, as a real network's fill and latency would; showing uses the ad up.
 /// </summary>
-internal sealed class SimulatedFill(AdPlatform platform, string label)
+internal sealed class SimulatedFill(AdPlatform platform, string label, Func<SimulatedAdSettings, float> fillChance)
 {
     private double _dueAt = double.NaN;
 
@@ -31,7 +31,7 @@ internal sealed class SimulatedFill(AdPlatform platform, string label)
     {
         if (!Loading || platform.Now < _dueAt) return;
         _dueAt = double.NaN;
-        if (platform.Host.Random.Value < platform.Settings.FillChance)
+        if (platform.Host.Random.Value < fillChance(platform.Settings))
         {
             Loaded = true;
             Log.Info($"{label} :: ad loaded");

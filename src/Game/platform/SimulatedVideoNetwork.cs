@@ -9,8 +9,8 @@ namespace MotoStunt.Game.Platform;
 internal sealed class SimulatedVideoNetwork(AdPlatform platform) : IVideoAdNetwork
 {
     public const string RewardedPlacement = "rewardedVideo";
-    private readonly SimulatedFill _interstitial = new(platform, "Simulated video network interstitial");
-    private readonly SimulatedFill _rewarded = new(platform, "Simulated video network rewarded video");
+    private readonly SimulatedFill _interstitial = new(platform, "Simulated video network interstitial", s => s.VideoNetworkFillChance);
+    private readonly SimulatedFill _rewarded = new(platform, "Simulated video network rewarded video", s => s.VideoNetworkFillChance);
     private bool _initialized;
 
     public void Initialize(string gameId, bool testMode)

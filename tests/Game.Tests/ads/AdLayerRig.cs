@@ -31,7 +31,7 @@ internal sealed class AdLayerRig : IDisposable
             device.ReachabilityProbe = () => Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
             device.Launcher = start => { Opened.Add(string.Join(' ', start.ArgumentList)); return true; };
             var platform = AdPlatform.Of(host);
-            platform.Settings = ads ?? new SimulatedAdSettings { LoadSeconds = 0.5f, FillChance = 1f };
+            platform.Settings = ads ?? new SimulatedAdSettings { LoadSeconds = 0.5f, AdmobFillChance = 1f, VideoNetworkFillChance = 1f };
             platform.WallClock = Clock;
         });
         Game.Host.Random.Reseed(17);
@@ -69,14 +69,14 @@ internal sealed class AdLayerRig : IDisposable
     /// <summary>Loads the start-up scene: the reader starts its download in the scene's first frame.</summary>
     public void Start() => Game.Load(SceneCatalog.StartupScene);
 
-    /// <summary>Steps frames until condition holds; fails after maxSeconds of game time.</summary>
-    public void RunUntil(Func<bool> condition, float maxSeconds, string what)
+    /// <summary>Steps frames (of frame seconds) until condition holds; fails after maxSeconds of game time.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds, string what, float frame = Frame)
     {
         var end = Now + maxSeconds;
         while (!condition())
         {
             Assert.True(Now < end, $"{what}: not after {maxSeconds} s of game time (now {Now:0.00} s)");
-            Host.RunFrame(Frame);
+            Host.RunFrame(frame);
             if (Host.GetSystem<HttpDownloads>()!.RunningCount > 0) Thread.Sleep(1);
         }
     }

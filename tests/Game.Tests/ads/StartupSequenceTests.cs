@@ -1,0 +1,104 @@
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content;
+
+namespace MotoStunt.Game.Tests.Ads;
+
+/// <summary>The start-up's hand-over on game time: 5 s after the download the check, 1 s later the menu ad check, up to 8 s for the picture, the menu ad 1.2 s after the menu.</summary>
+public sealed class StartupSequenceTests : IDisposable
+{
+    private readonly AdLayerRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    /// <summary>Runs until the menu ad shows (or maxSeconds pass); returns when the menu opened and when the ad showed, in game time.</summary>
+    private (float MenuAt, float? MenuAdAt) RunStartUp(float maxSeconds)
+    {
+        float? menuAt = null, adAt = null;
+        _rig.Host.Scenes.SceneLoaded += scene => { if (scene.Name == SceneCatalog.MenuScene) menuAt ??= _rig.Now; };
+        var end = _rig.Now + maxSeconds;
+        _rig.RunUntil(() =>
+        {
+            if (_rig.Ads.MenuAd!.ActiveSelf) adAt ??= _rig.Now;
+            return adAt is not null || _rig.Now >= end;
+        }, maxSeconds + 1f, "start-up");
+        Assert.True(menuAt is not null, $"the menu never opened within {maxSeconds} s");
+        return (menuAt.Value, adAt);
+    }
+
+    private static void AssertAt(float expected, float actual, string what) =>
+        Assert.True(Math.Abs(actual - expected) <= 2.5f * AdLayerRig.Frame, $"{what} at {actual:0.000} s, expected {expected:0.000} s");
+
+    [Fact]
+    public void WithTheMenuPictureHereTheMenuOpensSixSecondsAfterTheDownloadAndItsAdOnePointTwoSecondsLater()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Start();
+        var read = _rig.UntilConfigurationRead();
+        var (menu, ad) = RunStartUp(12f);
+        AssertAt(read + QuorvelXMLReader.MenuCheckDelay + AdScript.MenuAdCheckDelay, menu, "menu");
+        AssertAt(menu + _rig.Ads.menuAdDelay, ad!.Value, "menu ad");
+        Assert.Equal(40, _rig.Ads.MenuAdImage!.Sprite!.Texture.Pixels[0]);
+        Assert.False(_rig.Ads.loadingPage!.ActiveSelf, "the loading page stays over the menu");
+    }
+
+    [Fact]
+    public void WithoutTheMenuPictureTheMenuWaitsEightMoreSecondsAndTheAdShowsTheBuiltInPicture()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Server.Stall("/menu.bmp");
+        _rig.Start();
+        var read = _rig.UntilConfigurationRead();
+        var (menu, ad) = RunStartUp(20f);
+        AssertAt(read + QuorvelXMLReader.MenuCheckDelay + AdScript.MenuAdCheckDelay + AdScript.MenuPictureWait, menu, "menu");
+        AssertAt(menu + _rig.Ads.menuAdDelay, ad!.Value, "menu ad");
+        Assert.Same(_rig.Ads.dummyMenuAd, _rig.Ads.MenuAdImage!.Sprite);
+    }
+
+    [Fact]
+    public void WithTheMenuAdOffTheMenuOpensFiveSecondsAfterTheDownloadAndNoMenuAdShows()
+    {
+        _rig.Serve(new TestConfig().With("MenuAdActive", "0").Xml());
+        _rig.Start();
+        var read = _rig.UntilConfigurationRead();
+        var (menu, ad) = RunStartUp(10f);
+        AssertAt(read + QuorvelXMLReader.MenuCheckDelay, menu, "menu");
+        Assert.True(ad is null, $"a menu ad showed at {ad:0.00} s");
+    }
+
+    [Fact]
+    public void TheStartUpHoldsWhileTheGameTimeIsFrozen()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Start();
+        _rig.UntilConfigurationRead();
+        _rig.Host.Clock.TimeScale = 0f;
+        for (var i = 0; i < 1000; i++) _rig.Host.RunFrame(AdLayerRig.Frame);
+        Assert.Equal(SceneCatalog.StartupScene, _rig.Game.Scene.Name);
+        _rig.Host.Clock.TimeScale = 1f;
+        RunStartUp(12f);
+    }
+
+    [Fact]
+    public void AFreshInstallShowsThePrivacyNoticeOverTheLoadingPageUntilItIsAccepted()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Start();
+        var ads = _rig.Ads;
+        Assert.True(ads.privacyPopup!.ActiveSelf && ads.loadingPage!.ActiveSelf, "no privacy notice over the loading page");
+        RunStartUp(12f);
+        Assert.True(ads.privacyPopup.ActiveSelf, "the notice went away unanswered");
+        ads.privacyPopup.GetComponent<PrivacyPolicy>()!.OnBtnClick("Btn_Accept");
+        Assert.False(ads.privacyPopup.ActiveSelf);
+        Assert.Equal(1, PrivacyPolicy.firstTime);
+    }
+
+    [Fact]
+    public void DecliningThePrivacyNoticeQuitsAndItComesBackAtTheNextStart()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Start();
+        _rig.Ads.privacyPopup!.GetComponent<PrivacyPolicy>()!.OnBtnClick("Btn_Decline");
+        Assert.True(_rig.Host.QuitRequested, "declining did not quit");
+        Assert.Equal(0, PrivacyPolicy.firstTime);
+    }
+}
