@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Menus;
@@ -48,7 +49,8 @@ public static class MenuScene
         var quitPage = PageBuilder.Build(canvas.Transform, MenuPages.Quit);
         var quit = quitPage.Root.SceneObject.AddComponent<QuitConfirm>();
         quit.DefaultButton = quitPage.Get<Button>("Panel/" + QuitConfirm.NoButton);
-        handler.m_ExitPage = quit;
+        // When the ad layer runs, its exit page (with the exit ad) stands in front of the menu's own confirm.
+        handler.m_ExitPage = AdExitPage.For(quit);
         // Made last, so the focus ring draws over every page, the quit confirm included.
         quit.Focus = MenuLook.Focus(canvas, main.Get<Button>("Btn_Play"));
     }
