@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
@@ -5,32 +6,33 @@ using MotoStunt.Engine.UI;
 
 namespace MotoStunt.Game.Content;
 
-/// <summary>Interface pictures made in code: gradients and rounded panels, shared by every page.</summary>
+/// <summary>
+/// Interface pictures made in code: gradients, rounded panels and icons, shared by every page and
+/// every host of the process (hosts may run on several threads at once, as tests do).
+/// </summary>
 public static class UiArt
 {
-    private static Sprite? _rounded;
+    private static readonly Lazy<Sprite> Rounded = new(() => MakeRounded(64, 24f));
     // Scenes are rebuilt on every visit; sharing each gradient keeps every visit from leaving a texture behind.
-    private static readonly Dictionary<(Color Top, Color Bottom, int Height), Sprite> Gradients = [];
-    private static readonly Dictionary<string, Sprite> Icons = [];
+    private static readonly ConcurrentDictionary<(Color Top, Color Bottom, int Height), Lazy<Sprite>> Gradients = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Icons = new();
 
     /// <summary>A white rounded rectangle with soft edges, sliced so corners keep their radius at any size.</summary>
-    public static Sprite RoundedPanel => _rounded ??= MakeRounded(64, 24f);
+    public static Sprite RoundedPanel => Rounded.Value;
 
     /// <summary>A tall strip fading from top to bottom; stretch it over a page for a backdrop. Made once per colour pair.</summary>
-    public static Sprite VerticalGradient(Color top, Color bottom, int height = 256)
-    {
-        if (!Gradients.TryGetValue((top, bottom, height), out var sprite))
-            Gradients[(top, bottom, height)] = sprite = MakeGradient(top, bottom, height);
-        return sprite;
-    }
+    public static Sprite VerticalGradient(Color top, Color bottom, int height = 256) =>
+        Gradients.GetOrAdd((top, bottom, height), key => new Lazy<Sprite>(() => MakeGradient(key.Top, key.Bottom, key.Height))).Value;
 
     /// <summary>
     /// A white icon on transparency, drawn once per name and kept for the run; inside gets p in −1..1
     /// with y up and says whether that point is part of the shape. Tint it through the image colour.
     /// </summary>
-    public static Sprite Icon(string name, Func<Vector2, bool> inside)
+    public static Sprite Icon(string name, Func<Vector2, bool> inside) =>
+        Icons.GetOrAdd(name, _ => new Lazy<Sprite>(() => MakeIcon(name, inside))).Value;
+
+    private static Sprite MakeIcon(string name, Func<Vector2, bool> inside)
     {
-        if (Icons.TryGetValue(name, out var sprite)) return sprite;
         const int size = 96;
         var texture = new Texture(size, size, new byte[size * size * 4], name) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp };
         for (var y = 0; y < size; y++)
@@ -39,7 +41,7 @@ public static class UiArt
             var p = new Vector2((x + 0.5f) / size * 2f - 1f, 1f - (y + 0.5f) / size * 2f);
             texture.SetPixel(x, y, inside(p) ? Color.White : Color.Clear);
         }
-        return Icons[name] = Sprite.Create(texture.KeepForRun());
+        return Sprite.Create(texture.KeepForRun());
     }
 
     private static Sprite MakeGradient(Color top, Color bottom, int height)

@@ -95,11 +95,15 @@ public static class RidingHudBuilder
         return rect;
     }
 
-    private static Texture? _dial;
-    private static Texture? _disc;
+    // Lazy: hosts on several threads (tests) must not each make their own run-long copy.
+    private static readonly Lazy<Texture> Dial = new(PaintDial);
+    private static readonly Lazy<Texture> Disc = new(PaintDisc);
+
+    private static Texture DialTexture() => Dial.Value;
+    private static Texture DiscTexture() => Disc.Value;
 
     /// <summary>A dark round dial with tick marks from −180° (idle side) to +90°, red above 4000 rpm.</summary>
-    private static Texture DialTexture() => _dial ??= Paint(256, "Dial", (u, v) =>
+    private static Texture PaintDial() => Paint(256, "Dial", (u, v) =>
     {
         var x = u * 2f - 1f;
         var y = 1f - v * 2f;
@@ -117,7 +121,7 @@ public static class RidingHudBuilder
         return r > 0.88f ? (red ? new Color(0.7f, 0.1f, 0.08f, 0.9f) : new Color(0.35f, 0.38f, 0.42f, 0.9f)) : fill;
     });
 
-    private static Texture DiscTexture() => _disc ??= Paint(128, "Disc", (u, v) =>
+    private static Texture PaintDisc() => Paint(128, "Disc", (u, v) =>
     {
         var x = u * 2f - 1f;
         var y = v * 2f - 1f;

@@ -9,12 +9,16 @@ namespace MotoStunt.Game.Content.Startup;
 /// </summary>
 public static class AdArt
 {
-    private static Sprite? _menuAd, _exitAd, _makerLogo, _publisherLogo;
+    // Lazy: hosts on several threads (tests) must not each make their own run-long copy.
+    private static readonly Lazy<Sprite> MenuAd = new(() => Striped(512, 256, Color.FromHex(0x1E3C72), Color.FromHex(0xFF8A1F), "DummyMenuAd"));
+    private static readonly Lazy<Sprite> ExitAd = new(() => Striped(512, 256, Color.FromHex(0x3A1A3A), Color.FromHex(0x3FC1C9), "DummyExitAd"));
+    private static readonly Lazy<Sprite> Maker = new(() => Badge(350, 150, Color.FromHex(0xFF8A1F), "MakerLogo"));
+    private static readonly Lazy<Sprite> Publisher = new(() => Badge(350, 200, Color.FromHex(0x3FC1C9), "PublisherLogo"));
 
-    public static Sprite DummyMenuAd => _menuAd ??= Striped(512, 256, Color.FromHex(0x1E3C72), Color.FromHex(0xFF8A1F), "DummyMenuAd");
-    public static Sprite DummyExitAd => _exitAd ??= Striped(512, 256, Color.FromHex(0x3A1A3A), Color.FromHex(0x3FC1C9), "DummyExitAd");
-    public static Sprite MakerLogo => _makerLogo ??= Badge(350, 150, Color.FromHex(0xFF8A1F), "MakerLogo");
-    public static Sprite PublisherLogo => _publisherLogo ??= Badge(350, 200, Color.FromHex(0x3FC1C9), "PublisherLogo");
+    public static Sprite DummyMenuAd => MenuAd.Value;
+    public static Sprite DummyExitAd => ExitAd.Value;
+    public static Sprite MakerLogo => Maker.Value;
+    public static Sprite PublisherLogo => Publisher.Value;
 
     /// <summary>A dusk gradient crossed by slanted bands in the accent colour.</summary>
     private static Sprite Striped(int width, int height, Color sky, Color accent, string name)
