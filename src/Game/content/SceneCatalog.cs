@@ -45,14 +45,15 @@ public static class SceneCatalog
             [ShowroomScene.Name] = new(ShowroomScene.Name, ShowroomScene.Build),
             [TestTrackScene.Name] = new(TestTrackScene.Name, TestTrackScene.Build),
             [LevelPreviewScene.Name] = new(LevelPreviewScene.Name, LevelPreviewScene.Build),
+            [SceneRevisits.SceneName] = new(SceneRevisits.SceneName, SceneRevisits.Build),
         };
 
     /// <summary>
-    /// The development scenes the hub offers, in catalog order: all but the hub itself and the loading
-    /// checks, which only hold the loading page still for a window test.
+    /// The development scenes the hub offers, in catalog order: all but the hub itself and the checks,
+    /// which only hold the loading page still or cycle scenes to watch memory, for window tests.
     /// </summary>
     public static IReadOnlyList<string> HubScenes { get; } =
-        DevelopmentScenes.Keys.Where(name => name is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene)).ToList();
+        DevelopmentScenes.Keys.Where(name => name is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene or SceneRevisits.SceneName)).ToList();
 
     /// <summary>True when name is a build-list or development scene.</summary>
     public static bool Contains(string name) =>

@@ -103,7 +103,7 @@ public sealed class FrontEndShellTests : IDisposable
     {
         OpenHub();
         var expected = SceneCatalog.DevelopmentScenes.Keys
-            .Where(n => n is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene))
+            .Where(n => n is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene or SceneRevisits.SceneName))
             .Append(DevHub.SoundButton).Append(DevHub.QuitButton);
         Assert.Equal(expected, Hub.Buttons.Select(b => b.Name));
         Assert.Contains(ShowroomScene.Name, SceneCatalog.HubScenes);
