@@ -10,7 +10,7 @@ namespace MotoStunt.Game.Content.Art;
 /// pivot, two spinning wheels (tyre and spoked rim), handlebar, exhaust, headlight and brake light,
 /// and optional police lights. The root sits on the ground between the wheels, facing +Z.
 /// </summary>
-public static class BikeKit
+public static partial class BikeKit
 {
     public static BikeParts Build(Scene scene, BikeLook look, Transform? parent = null, string name = "Bike")
     {
@@ -40,6 +40,7 @@ public static class BikeKit
             new Material(Color.Black.WithAlpha(0.6f), ArtLibrary.SoftBlob, "BlobShadow") { Mode = MaterialMode.Transparent, TextureOffset = new Vector2(0.5f), Fog = false });
         shadow.SceneObject.AddComponent<GroundShadow>();
 
+        Dress(body, steering, front, rear, seat, look);
         var (red, blue) = look.PoliceLights ? PoliceBar(body) : ([], []);
         return new BikeParts
         {
@@ -47,7 +48,7 @@ public static class BikeKit
             WheelRadius = BikeMeshes.WheelRadius,
             LeftGrip = Child(body, "LeftGrip", new Vector3(-0.33f, 1.12f, 0.44f)),
             RightGrip = Child(body, "RightGrip", new Vector3(0.33f, 1.12f, 0.44f)),
-            Seat = Child(body, "SeatPoint", new Vector3(0f, 1.0f, -0.22f)),
+            Seat = Child(body, "SeatPoint", seat.LocalPosition + new Vector3(0f, 0.04f, 0.02f)),
             LeftPeg = Child(body, "LeftPeg", new Vector3(-0.2f, 0.44f, -0.06f)),
             RightPeg = Child(body, "RightPeg", new Vector3(0.2f, 0.44f, -0.06f)),
             ExhaustTip = ExhaustTip(body),

@@ -3,7 +3,7 @@ using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Content.Art;
 
-/// <summary>Colours of a kit bike; every bike of the garage is the same kit in other colours.</summary>
+/// <summary>Colours of a kit bike and the style of its class.</summary>
 public sealed record BikeLook(Color Paint, Color Accent)
 {
     public Color Frame { get; init; } = Color.FromHex(0x2A2C30);
@@ -14,6 +14,8 @@ public sealed record BikeLook(Color Paint, Color Accent)
     public Color Tyre { get; init; } = Color.FromHex(0x1C1C1E);
     /// <summary>Red and blue lamps on a bar behind the seat.</summary>
     public bool PoliceLights { get; init; }
+    /// <summary>Which class the bike is dressed as.</summary>
+    public BikeStyle Style { get; init; }
 
     public static BikeLook Racing => new(Color.FromHex(0xD8262C), Color.FromHex(0xF2F2F2));
 }

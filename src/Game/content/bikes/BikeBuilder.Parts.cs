@@ -37,7 +37,8 @@ public static partial class BikeBuilder
         {
             View(scene, "View_Chase", root.Transform, new Vector3(0f, 1.5f, -3.8f), 10f, 0f),
             View(scene, "View_Side", root.Transform, new Vector3(3.4f, 0.6f, 0.3f), 4f, -90f),
-            View(scene, "View_Helmet", root.Transform, new Vector3(0f, 1.45f, 0.05f), 6f, 0f),
+            // From the rider's eyes, looking down enough to see the bars and the dash.
+            View(scene, "View_Helmet", root.Transform, new Vector3(0f, 1.06f, 0.12f), 26f, 0f),
             View(scene, "View_Far", root.Transform, new Vector3(0f, 3f, -8f), 14f, 0f),
         };
         return new BikeNodes

@@ -84,7 +84,7 @@ public sealed record BikeDefinition
     }
 
     /// <summary>The kit bike's colours, with the police bar on police bikes.</summary>
-    public BikeLook Look => new(Paint, Accent) { Frame = Frame, Rim = Rim, PoliceLights = Police };
+    public BikeLook Look => new(Paint, Accent) { Frame = Frame, Rim = Rim, PoliceLights = Police, Style = Class switch { BikeClass.Dirt => BikeStyle.Dirt, BikeClass.Sport => BikeStyle.Sport, BikeClass.Police => BikeStyle.Police, BikeClass.Chopper => BikeStyle.Chopper, BikeClass.Superbike => BikeStyle.Superbike, _ => BikeStyle.Street } };
 
     public RiderLook RiderLook => new(RiderSuit, Accent, Helmet);
 
