@@ -17,6 +17,24 @@ public sealed class AutopilotRunTests : IDisposable
         if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
     }
 
+    [Fact]
+    public void Level_and_bike_from_the_command_line_are_stored_and_a_later_start_plays_them()
+    {
+        var asked = Report("asked.json", "--level", "3", "--bike", "5");
+        Assert.Equal((3, 5), (asked.GetProperty("level").GetInt32(), asked.GetProperty("bike").GetInt32()));
+        Assert.Equal("running", asked.GetProperty("result").GetString());
+        var later = Report("later.json", "--scene", "F_Game");
+        Assert.Equal((3, 5), (later.GetProperty("level").GetInt32(), later.GetProperty("bike").GetInt32()));
+    }
+
+    private JsonElement Report(string reportName, params string[] arguments)
+    {
+        var report = Path.Combine(_dataDir, reportName);
+        var result = AppProcess.Run(false, ["--headless", "--frames", "5", "--run-report", report, "--data-dir", _dataDir, .. arguments]);
+        Assert.True(result.ExitCode == 0 && File.Exists(report), result.ToString());
+        return JsonDocument.Parse(File.ReadAllText(report)).RootElement;
+    }
+
     private JsonElement Ride(string reportName)
     {
         var report = Path.Combine(_dataDir, reportName);
