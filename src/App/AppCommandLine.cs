@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
 
@@ -26,6 +27,9 @@ internal static class AppCommandLine
     private static readonly Option<string?> DataDir = PathOptions.Checked(OptionValues.Text("--data-dir",
         "Keep saves and logs under DIR instead of the XDG folders.", "DIR"), PathUse.Folder);
     private static readonly Option<string?> ConfigUrl = OptionValues.Text("--config-url", "Download the configuration document from URL (http or https).", "URL");
+    private static readonly Option<string?> Ads = OptionValues.Text("--ads", "on or off: with off, no ad page shows in this run.", "on|off");
+    private static readonly Option<string?> ConfigCheckFile = PathOptions.Checked(OptionValues.Text("--config-check",
+        "Parse a configuration document as the game does, print what it sets and where a fault stops it, and exit (0 complete, 2 stopped).", "FILE"), PathUse.InputFile);
     private static readonly Option<bool> Touch = new("--touch") { Description = "Show the on-screen riding controls." };
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles)." };
     private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider holds the throttle and steers for the next checkpoint." };
@@ -47,17 +51,27 @@ internal static class AppCommandLine
         Check(Scene, v => v is null || SceneCatalog.Contains(v),
             v => $"Unknown scene '{OptionValues.Shorten(v!)}'. Known scenes: {string.Join(", ", SceneCatalog.AllNames)}.");
         Check(ConfigUrl, v => v is null || IsHttpAddress(v), _ => "--config-url must be an absolute http or https address.");
+        Check(Ads, v => v is null or "on" or "off", _ => "--ads must be on or off.");
         Check(Screenshot, v => v is null || PictureFiles.CanWrite(v),
             v => $"--screenshot can write {PictureFiles.FormatNames}; '{OptionValues.Shorten(v!)}' has another ending.");
 
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
             Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, Autopilot, Stats,
-            Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels,
+            Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, Ads, ConfigCheckFile, ConfigCheckCommand(),
         };
         root.Validators.Add(ValidateCombination);
         root.SetAction(parse => run(Read(parse)));
         return root;
+    }
+
+    /// <summary>"config-check FILE": the same check as --config-check, as the command the docs name.</summary>
+    private static Command ConfigCheckCommand()
+    {
+        var file = new Argument<string>("FILE") { Description = "The configuration document to check." };
+        var command = new Command("config-check", "Parse a configuration document as the game does and say where a fault stops it (exit 0 complete, 2 stopped).") { file };
+        command.SetAction(parse => ConfigCheck.Run(parse.GetValue(file)!, Console.Out));
+        return command;
     }
 
     private static void ValidateCombination(CommandResult result)
@@ -84,6 +98,7 @@ internal static class AppCommandLine
         DumpSoundsDir = parse.GetValue(DumpSounds),
         LevelFilePath = parse.GetValue(LevelFile),
         ListLevels = parse.GetValue(ListLevels),
+        ConfigCheckPath = parse.GetValue(ConfigCheckFile),
         Launch = new LaunchOptions
         {
             Touch = parse.GetValue(Touch),
@@ -94,6 +109,7 @@ internal static class AppCommandLine
             RunReportPath = parse.GetValue(RunReport),
             DevKeys = parse.GetValue(DevKeys),
             ConfigUrl = parse.GetValue(ConfigUrl),
+            AdsOff = parse.GetValue(Ads) == "off",
         },
     };
 

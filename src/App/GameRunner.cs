@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;
@@ -17,6 +18,7 @@ internal static class GameRunner
     public static int Run(RunSettings settings)
     {
         if (settings.ListLevels) return LevelCommands.List(Console.Out);
+        if (settings.ConfigCheckPath is { } configFile) return ConfigCheck.Run(configFile, Console.Out);
         LevelFile? levelFile = null;
         if (settings.LevelFilePath is { } levelPath && !LevelCommands.TryRead(levelPath, Console.Error, out levelFile)) return LevelCommands.BadFileExitCode;
         using var console = LogSinks.AddConsole();

@@ -19,5 +19,7 @@ internal sealed record RunSettings
     /// <summary>A level file to ride instead of the game's levels.</summary>
     public string? LevelFilePath { get; init; }
     public bool ListLevels { get; init; }
+    /// <summary>A configuration document to check instead of running the game.</summary>
+    public string? ConfigCheckPath { get; init; }
     public LaunchOptions Launch { get; init; } = new();
 }

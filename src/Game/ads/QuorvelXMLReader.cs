@@ -36,6 +36,9 @@ public partial class QuorvelXMLReader : Component
     public List<float>? RateData, ShareData, adsOrderData;
     public Sprite? moreGamesIcon1Sprite, moreGamescon2Sprite;
 
+    /// <summary>False in the diagnostic set-up scene, which reads the configuration without leaving for the menu.</summary>
+    public bool OpensMenu = true;
+
     /// <summary>What the parse of this run did, or null when the document never arrived.</summary>
     public ConfigReport? LastReport { get; private set; }
 
@@ -109,6 +112,12 @@ public partial class QuorvelXMLReader : Component
             return;
         }
         var ads = AdScript._instance!;
+        if (!OpensMenu)
+        {
+            ads.loadingPage?.SetActive(false);
+            Log.Info("Configuration read; the set-up scene stays");
+            return;
+        }
         if (MenuAdActive == 1) ads.CallLater(ads.CheckMenuAd, AdScript.MenuAdCheckDelay);
         else
         {

@@ -46,6 +46,7 @@ public static class SceneCatalog
             [TestTrackScene.Name] = new(TestTrackScene.Name, TestTrackScene.Build),
             [LevelPreviewScene.Name] = new(LevelPreviewScene.Name, LevelPreviewScene.Build),
             [SceneRevisits.SceneName] = new(SceneRevisits.SceneName, SceneRevisits.Build),
+            [Dev.AdSetup.AdSetupScene.Name] = new(Dev.AdSetup.AdSetupScene.Name, Dev.AdSetup.AdSetupScene.Build),
         };
 
     /// <summary>

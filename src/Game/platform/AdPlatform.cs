@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Platform;
 
@@ -17,7 +18,11 @@ public sealed class AdPlatform : EngineSystem
 
     public static AdPlatform Of(GameHost host) => host.GetSystem<AdPlatform>() ?? host.AddSystem(new AdPlatform());
 
-    public SimulatedAdSettings Settings { get; set; } = new();
+    /// <summary>The simulations' settings; ad pages are off when this run says --ads off or the stored setting says so.</summary>
+    public SimulatedAdSettings Settings { get; set; } = new()
+    {
+        PagesOff = LaunchOptions.Current.AdsOff || GameSettings.Store.GetInt(SimulatedAdSettings.PagesOffKey, 0) == 1,
+    };
 
     public IAdmobAds Admob { get => _admob ??= new SimulatedAdmob(this); set => _admob = value; }
     public IVideoAdNetwork VideoNetwork { get => _video ??= new SimulatedVideoNetwork(this); set => _video = value; }

@@ -27,6 +27,8 @@ public sealed record LaunchOptions
     public string? RunReportPath { get; init; }
     /// <summary>Development keys in a run (D on a result page pays a double reward).</summary>
     public bool DevKeys { get; init; }
+    /// <summary>No ad page shows in this run (--ads off), whatever the stored setting says.</summary>
+    public bool AdsOff { get; init; }
     /// <summary>Address of the configuration document, or null for the built-in one.</summary>
     public string? ConfigUrl { get; init; }
     /// <summary>The data folder in use (from --data-dir or the XDG folders), or null before the app sets it.</summary>

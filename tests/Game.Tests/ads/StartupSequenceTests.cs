@@ -101,4 +101,19 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.True(_rig.Host.QuitRequested, "declining did not quit");
         Assert.Equal(0, PrivacyPolicy.firstTime);
     }
+
+    [Fact]
+    public void TheNoticesAcceptButtonTakesAMouseClick()
+    {
+        _rig.Serve(new TestConfig().Xml());
+        _rig.Start();
+        var notice = _rig.Ads.privacyPopup!;
+        var centre = notice.Transform.Find("Btn_Accept")!.SceneObject.GetComponent<Engine.UI.RectTransform>()!.ScreenCenter;
+        foreach (var down in new[] { false, true, false })
+        {
+            _rig.Input.SetMouse(centre, down);
+            _rig.Host.RunFrame(AdLayerRig.Frame);
+        }
+        Assert.True(!notice.ActiveSelf && PrivacyPolicy.firstTime == 1, $"a click at {centre} did not accept the notice");
+    }
 }

@@ -11,9 +11,11 @@ namespace MotoStunt.Game.Content.Startup;
 /// </summary>
 public static class StartupSceneBuilder
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => AddReader(scene, AdPages.Build(scene));
+
+    /// <summary>The configuration reader with the ad layer's small services, on an object that survives scene loads.</summary>
+    public static QuorvelXMLReader AddReader(Scene scene, AdScript ads)
     {
-        var ads = AdPages.Build(scene);
         var services = scene.CreateObject("AdServices", active: false);
         services.AddComponent<DontDestroyOnLoad>();
         var reader = services.AddComponent<QuorvelXMLReader>();
@@ -25,5 +27,6 @@ public static class StartupSceneBuilder
         services.AddComponent<TimeMaster>();
         services.AddComponent<AnalyticsInit>();
         services.SetActive(true);
+        return reader;
     }
 }
