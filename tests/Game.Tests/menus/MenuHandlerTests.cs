@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
 using MotoStunt.Game.Menus;
@@ -145,5 +146,17 @@ public sealed class MenuHandlerTests : IDisposable
         _front.Tap(Key.Left);
         _front.Tap(Key.Enter);
         Assert.True(_front.Game.Host.QuitRequested, "choosing QUIT did not end the game");
+    }
+
+    [Fact]
+    public void WithTheAdLayerRunningTheBackKeyGoesThroughItsExitPage()
+    {
+        var ads = _front.Game.Scene.CreateObject("AdScript");
+        ads.SurviveSceneLoad();
+        ads.AddComponent<AdScript>();
+        _front.Open(SceneCatalog.MenuScene);
+        Assert.IsType<AdExitPage>(Menu.m_ExitPage);
+        _front.Tap(Key.Escape);
+        Assert.True(Menu.m_ExitPage!.IsOpen, "Escape on the main page opened no exit page");
     }
 }
