@@ -59,32 +59,28 @@ internal static class PathOptions
     {
         if (Directory.Exists(full)) return $"'{path}' is a folder, not a file";
         if (!File.Exists(full)) return $"'{path}' does not exist";
-        if (!FileKinds.IsRegularFile(full)) return $"'{path}' is not a regular file";
-        try
-        {
-            using var _ = new FileStream(full, FileMode.Open, FileAccess.Read);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"'{path}' cannot be read ({LogText.Reason(e)})";
-        }
+        return ExistingFileProblem(path, full, FileAccess.Read);
     }
 
     private static string? OutputFileProblem(string path, string full)
     {
         if (Directory.Exists(full)) return $"'{path}' is a folder, not a file";
         if (!File.Exists(full)) return WritableFolderProblem(path, Path.GetDirectoryName(full));
+        return ExistingFileProblem(path, full, FileAccess.Write);
+    }
+
+    /// <summary>A regular file that opens for access; opened without truncating, so the check destroys nothing.</summary>
+    private static string? ExistingFileProblem(string path, string full, FileAccess access)
+    {
         if (!FileKinds.IsRegularFile(full)) return $"'{path}' is not a regular file";
         try
         {
-            // Opened for writing without truncating: the check must not destroy what is there.
-            using var _ = new FileStream(full, FileMode.Open, FileAccess.Write);
+            using var _ = new FileStream(full, FileMode.Open, access);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"'{path}' cannot be written ({LogText.Reason(e)})";
+            return $"'{path}' cannot be {(access == FileAccess.Read ? "read" : "written")} ({LogText.Reason(e)})";
         }
     }
 

@@ -31,6 +31,9 @@ public sealed class PathOptionTests : IDisposable
     [InlineData("--data-dir", "{file}", "is a file, not a folder.")]
     [InlineData("--data-dir", "/proc/motostunt", "--data-dir '/proc/motostunt' cannot be made in '/proc'")]
     [InlineData("--screenshot", "{folder}/shot.png/", "--screenshot")]
+    [InlineData("--level-file", "{folder}/none.json", "does not exist.")]
+    [InlineData("--level-file", "/dev/zero", "--level-file '/dev/zero' is not a regular file.")]
+    [InlineData("--run-report", "{folder}", "is a folder, not a file.")]
     public void AnUnusablePathEndsTheRunBeforeItStartsAndNamesTheOption(string option, string value, string message)
     {
         value = value.Replace("{folder}", _folder).Replace("{file}", _plainFile);
