@@ -8,7 +8,7 @@ namespace MotoStunt.Game.Level;
 /// On each bike root: hands the bike's checkpoint entries to the level's checkpoint handler and
 /// fails the run on the first touch of a "LevelFail" object.
 /// </summary>
-public sealed class CollisionHandler : Component, ITriggerEnterHandler, ICollisionEnterHandler
+public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, ICollisionEnterHandler
 {
     public static CollisionHandler? _instance { get => LiveCollisionHandler.Value; set => LiveCollisionHandler.Value = value; }
     private static readonly HostStatic<CollisionHandler?> LiveCollisionHandler = new();
@@ -37,7 +37,11 @@ public sealed class CollisionHandler : Component, ITriggerEnterHandler, ICollisi
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Tag != LevelRoot.LevelFailTag) return;
+        if (collision.Tag == LevelRoot.LevelFailTag) Fail();
+    }
+
+    private void Fail()
+    {
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
         game.mb_IsLF = true;

@@ -1,9 +1,7 @@
 using MotoStunt.Engine;
-using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Content.Levels.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Content.Levels;
 
@@ -43,7 +41,7 @@ public sealed class FileLevelSource : ILevelSource
     public SceneObject Build(Scene scene, int levelNumber)
     {
         var level = _level(levelNumber);
-        var build = LevelBuilder.Build(scene, level, levelNumber, WellMaterial(scene));
+        var build = LevelBuilder.Build(scene, level, levelNumber);
         var root = build.Root;
         var guide = SceneObject.Create(LevelRoot.GuidePathName, root.Transform).AddComponent<GuidePath>();
         guide.Points = build.GuidePoints;
@@ -56,9 +54,6 @@ public sealed class FileLevelSource : ILevelSource
         root.AddComponent<CheckPointHandler>().mg_CheckpointObj = build.CheckpointParent;
         return root;
     }
-
-    /// <summary>The game-play scene's well material, whose texture its level manager picks; levels built elsewhere bring their own.</summary>
-    private static Material? WellMaterial(Scene scene) => scene.FindObjectOfType<LevelManager>(includeInactive: true)?.mat_Well;
 
     private static float GuideLength(System.Numerics.Vector3[] points)
     {

@@ -19,7 +19,7 @@ public static class LevelBuilder
 {
     private static readonly Color[] GateColours = [Color.FromHex(0xFF8A1E), Color.FromHex(0xFFC21E), Color.FromHex(0x1EC8FF), Color.FromHex(0xFF4FA0)];
 
-    public static LevelBuild Build(Scene scene, LevelFile level, int levelNumber, Material? wellMaterial = null)
+    public static LevelBuild Build(Scene scene, LevelFile level, int levelNumber)
     {
         var root = scene.CreateObject($"Level_{levelNumber}", active: false);
         var pieces = TrackLayout.Lay(level);
@@ -28,7 +28,8 @@ public static class LevelBuilder
         LevelLook.Build(root.Transform, level.Theme);
         var track = SceneObject.Create("Track", root.Transform);
         var geometry = new TrackGeometry(track.Transform, materials);
-        foreach (var piece in pieces) geometry.Add(piece);
+        for (var i = 0; i < pieces.Count; i++)
+            geometry.Add(pieces[i], i == 0 || pieces[i - 1].Shape == DeckShape.None, i == pieces.Count - 1 || pieces[i + 1].Shape == DeckShape.None);
         geometry.Flush();
         for (var i = 0; i < pieces.Count; i++)
             if (pieces[i].Spec.Kind == PieceKind.Seesaw) SeesawKit.Build(track.Transform, pieces[i], i, materials);
@@ -51,7 +52,7 @@ public static class LevelBuilder
         spawn.Transform.Position = start.Centre;
         spawn.Transform.Rotation = start.Rotation;
 
-        new LevelScenery(SceneObject.Create("Scenery", root.Transform).Transform, level, pieces, wellMaterial).Build();
+        new LevelScenery(SceneObject.Create("Scenery", root.Transform).Transform, level, pieces).Build();
         var (points, speeds) = GuideLine.Build(pieces, level.Cruise);
         var length = 0f;
         for (var i = 1; i < points.Length; i++) length += Vector3.Distance(points[i - 1], points[i]);

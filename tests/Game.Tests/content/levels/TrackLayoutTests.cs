@@ -62,6 +62,16 @@ public sealed class TrackLayoutTests
         Assert.Equal(-1, pieces[0].Index);
         Assert.Equal(-2, pieces[^1].Index);
         Assert.Equal(new Vector3(0f, 10f, 0f), pieces[0].Start.Centre);
-        Assert.True(pieces[0].Start.Width > pieces[1].Start.Width);
+        Assert.True(pieces[0].Start.Width > pieces[1].End.Width);
+    }
+
+    [Fact]
+    public void Decks_of_different_widths_meet_edge_to_edge_and_ease_to_their_own_width()
+    {
+        var pieces = Lay(new PieceSpec { Kind = PieceKind.Straight, Length = 20f, Width = 6f }, new PieceSpec { Kind = PieceKind.Plank, Length = 30f, Width = 1.8f });
+        Assert.Equal(pieces[0].End.Width, pieces[1].Start.Width, 3);
+        Assert.Equal(pieces[1].End.Width, pieces[2].Start.Width, 3);
+        Assert.Equal(6f, pieces[1].End.Width, 3);
+        Assert.Equal(1.8f, pieces[2].At(0.5f).Width, 3);
     }
 }

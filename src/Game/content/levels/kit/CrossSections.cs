@@ -24,7 +24,10 @@ internal static class CrossSections
         return [new(-h, 0f), new(-h / 3f, 0f), new(h / 3f, 0f), new(h, 0f), new(h, -thickness), new(-h, -thickness), new(-h, 0f)];
     }
 
-    /// <summary>A flat floor between two quarter-round walls of the given height, with a lip on top of each and a closed underside.</summary>
+    /// <summary>
+    /// A flat floor between two quarter-round walls of the given height, with a lip on top of each
+    /// and a closed underside; like the deck, no seam down the middle of the floor.
+    /// </summary>
     public static Vector2[] HalfPipe(float width, float wall)
     {
         const int arc = 6;
@@ -34,7 +37,8 @@ internal static class CrossSections
         points.Add(new(-outer, -DeckThickness));
         points.Add(new(-outer, wall));
         for (var i = arc; i >= 0; i--) points.Add(ArcPoint(-1f, h, wall, i * MathF.PI / 2f / arc));
-        points.Add(new(0f, 0f));
+        points.Add(new(-h / 3f, 0f));
+        points.Add(new(h / 3f, 0f));
         for (var i = 0; i <= arc; i++) points.Add(ArcPoint(1f, h, wall, i * MathF.PI / 2f / arc));
         points.Add(new(outer, wall));
         points.Add(new(outer, -DeckThickness));

@@ -14,16 +14,22 @@ public static class GuideLine
 {
     private const float SpeedUnit = 2.7f;
     private const float Spacing = 3f;
+    /// <summary>How far before a piece the line starts moving into its lane, metres.</summary>
+    private const float LaneLead = 45f;
+    /// <summary>How far into a piece the line takes to leave the lane of the piece before, metres.</summary>
+    private const float LaneExit = 12f;
+    /// <summary>Highest wanted speed in a lane off the centre line (speed units): threading past a hazard is no place for full speed.</summary>
+    private const float LaneSpeed = 75f;
     /// <summary>Braking a rider can count on, m/s².</summary>
-    private const float Braking = 5f;
-    private const float Gravity = 9.81f;
+    private const float Braking = 3f;
+    /// <summary>Downward pull on a bike in the air, m/s²: gravity and the riding model's push down.</summary>
+    private const float AirborneGravity = 26f;
 
     public static (Vector3[] Points, float[] Speeds) Build(IReadOnlyList<LaidPiece> pieces, float cruise)
     {
         var points = new List<Vector3>();
         var speeds = new List<float>();
         var launch = new List<bool>();
-        var lane = 0f;
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -32,21 +38,40 @@ public static class GuideLine
             var from = i == 0 ? TrackLayout.SpawnAt / piece.Length : 0f;
             var to = i == pieces.Count - 1 ? (TrackLayout.FinishGateAt + TrackLayout.RunOut) / piece.Length : 1f;
             var count = Math.Max(1, (int)MathF.Ceiling(piece.Length * (to - from) / Spacing));
-            var blend = MathF.Min(8f, piece.Length * 0.5f);
             for (var k = i == 0 ? 0 : 1; k <= count; k++)
             {
-                var t = from + (to - from) * k / count;
-                var frame = piece.At(t);
-                var offset = lane + (piece.Spec.Lane - lane) * TrackMath.SmoothStep(0f, blend, t * piece.Length);
-                points.Add(frame.Centre + TrackMath.Right(frame.Heading) * offset);
+                var frame = piece.At(from + (to - from) * k / count);
+                points.Add(frame.Centre + TrackMath.Right(frame.Heading) * Lane(pieces, frame.Distance));
                 speeds.Add(speed);
                 launch.Add(isLaunch);
             }
-            lane = piece.Spec.Lane;
         }
         var array = speeds.ToArray();
         EaseIntoSlowStretches(points, array, launch);
         return ([.. points], array);
+    }
+
+    /// <summary>
+    /// Sideways offset of the line at distance metres along the track: each piece's lane, moved into
+    /// over the last stretch of the piece before it when that one rides the centre line, so a rider
+    /// is in the lane when the piece begins; out of a lane (whose hazard must be passed first) only
+    /// once the next piece has begun.
+    /// </summary>
+    private static float Lane(IReadOnlyList<LaidPiece> pieces, float distance)
+    {
+        var offset = 0f;
+        for (var i = 1; i < pieces.Count; i++)
+        {
+            var start = pieces[i].Start.Distance;
+            if (start - LaneLead > distance) break;
+            var change = pieces[i].Spec.Lane - pieces[i - 1].Spec.Lane;
+            if (change == 0f) continue;
+            var (from, to) = pieces[i - 1].Spec.Lane == 0f
+                ? (start - MathF.Min(LaneLead, pieces[i - 1].Length * 0.7f), start)
+                : (start, start + MathF.Min(LaneExit, pieces[i].Length * 0.5f));
+            offset += change * TrackMath.SmoothStep(from, to, distance);
+        }
+        return offset;
     }
 
     /// <summary>Wanted speed along piece i, from the file or from what the piece asks of a rider.</summary>
@@ -54,15 +79,17 @@ public static class GuideLine
     {
         var p = pieces[i].Spec;
         if (p.Speed is { } given) return given;
+        if (p.Lane != 0f && p.Kind == PieceKind.Straight) cruise = MathF.Min(cruise, LaneSpeed);
         var next = i + 1 < pieces.Count ? pieces[i + 1].Spec : null;
         return p.Kind switch
         {
             PieceKind.Curve => MathF.Min(cruise, MathF.Sqrt((6.5f + 0.2f * MathF.Abs(p.Bank)) * p.Radius) * SpeedUnit),
-            PieceKind.RampUp when next?.Kind == PieceKind.Gap => TakeOff(p, next),
+            PieceKind.RampUp when next?.Kind == PieceKind.Gap => TakeOff(p, Rise(pieces[i]), next),
             PieceKind.RampUp => MathF.Min(cruise, 60f),
-            PieceKind.Gap => TakeOff(i > 0 && pieces[i - 1].Spec.Kind == PieceKind.RampUp ? pieces[i - 1].Spec : null, p),
+            PieceKind.Gap => Launch(pieces, i),
             PieceKind.RampDown => MathF.Min(cruise, 65f),
-            PieceKind.Landing => MathF.Min(cruise, 75f),
+            // No braking for the landing before the bike is down: it keeps the jump's speed.
+            PieceKind.Landing => i > 0 && pieces[i - 1].Spec.Kind == PieceKind.Gap ? MathF.Max(Launch(pieces, i - 1), MathF.Min(cruise, 75f)) : MathF.Min(cruise, 75f),
             PieceKind.Plank => 48f,
             PieceKind.Steps => 36f,
             PieceKind.Bumps => 42f,
@@ -71,23 +98,40 @@ public static class GuideLine
         };
     }
 
-    /// <summary>
-    /// Speed that carries a bike leaving ramp (or a flat edge) across gap to land a couple of metres
-    /// past its far edge, with a margin: from the flight of a thrown body.
-    /// </summary>
-    public static float TakeOff(PieceSpec? ramp, PieceSpec gap)
+    /// <summary>The jump's speed over a gap: that of the ramp before it, or of a flat edge.</summary>
+    private static float Launch(IReadOnlyList<LaidPiece> pieces, int gap)
     {
-        var angle = ramp is null ? 0f : (ramp.Angle + ramp.Lip) * MathF.PI / 180f;
-        var x = gap.Length + 2.5f;
-        var fall = x * MathF.Tan(angle) + MathF.Max(gap.Drop, 0.05f);
-        var cos = MathF.Cos(angle);
-        var v = MathF.Sqrt(Gravity * x * x / (2f * cos * cos * fall));
-        return Math.Clamp(v * 1.12f * SpeedUnit, 35f, 200f);
+        var before = pieces[gap - 1];
+        if (before.Spec.Kind != PieceKind.RampUp) return TakeOff(null, 0f, pieces[gap].Spec);
+        return before.Spec.Speed ?? TakeOff(before.Spec, Rise(before), pieces[gap].Spec);
     }
 
-    /// <summary>A take-off ramp or the jump itself: its speed is what clears the gap, and nobody brakes in the air.</summary>
+    /// <summary>
+    /// Speed that carries a bike off ramp (null for a flat edge, rise metres high) across gap to land
+    /// clear of its far edge. The flight is a thrown body's, with what the bike's riding model does to it: a bike in
+    /// the air is pulled down harder than gravity alone, and its suspension soaks up most of the
+    /// ramp's upward throw (it leaves at about a third of the lip's angle), so jumps are long and
+    /// flat. Measured on the bikes; a margin on top.
+    /// </summary>
+    public static float TakeOff(PieceSpec? ramp, float rise, PieceSpec gap)
+    {
+        var angle = ramp is null ? 0f : 0.3f * (ramp.Angle + ramp.Lip) * MathF.PI / 180f;
+        var x = gap.Length + 1.5f;
+        var drop = MathF.Max(gap.Drop, 0.05f);
+        // Flight time over x at speed v meets the fall: x tan(a) + drop = g x² / (2 v² cos² a).
+        var cos = MathF.Cos(angle);
+        var atLip = AirborneGravity * x * x / (2f * cos * cos * (x * MathF.Tan(angle) + drop));
+        // Wanted at the foot of the ramp: the climb to the lip costs speed.
+        var v = MathF.Sqrt(atLip + 2f * 9.81f * MathF.Max(rise, 0f));
+        return Math.Clamp(v * 1.15f * SpeedUnit, 35f, 200f);
+    }
+
+    private static float Rise(LaidPiece piece) => piece.End.Centre.Y - piece.Start.Centre.Y;
+
+    /// <summary>A take-off ramp, the jump itself or its landing: its speed is what clears the gap, and nobody brakes in the air.</summary>
     private static bool IsLaunch(IReadOnlyList<LaidPiece> pieces, int i) =>
         pieces[i].Spec.Kind == PieceKind.Gap ||
+        (pieces[i].Spec.Kind == PieceKind.Landing && i > 0 && pieces[i - 1].Spec.Kind == PieceKind.Gap) ||
         (pieces[i].Spec.Kind == PieceKind.RampUp && i + 1 < pieces.Count && pieces[i + 1].Spec.Kind == PieceKind.Gap);
 
     private static void EaseIntoSlowStretches(List<Vector3> points, float[] speeds, List<bool> launch)

@@ -14,7 +14,7 @@ namespace MotoStunt.Game.Content.Levels.Kit;
 /// walls) that fails the run when the bike lands in it, islands with trees, rocks, the old well near
 /// the start, and hills on the horizon. Scattered from the level's seed, clear of the track.
 /// </summary>
-internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyList<LaidPiece> pieces, Material? wellMaterial)
+internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyList<LaidPiece> pieces)
 {
     private const float Floor = 0f;
     private readonly Random _random = new(level.Scenery.Seed);
@@ -102,16 +102,17 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
         Shapes.AddSphere(_rocks, 1f, 7, 5);
     }
 
-    /// <summary>The old well of the game's scenery, in brick; its texture is picked at random by the game-play scene.</summary>
+    /// <summary>The old well of the game's scenery, in brick until the game-play scene dresses it.</summary>
     private void Well(Vector3 at)
     {
-        var brick = wellMaterial ?? new Material(Color.White, ArtLibrary.Brick, "mat_Well") { TextureScale = new Vector2(0.9f) };
+        var brick = new Material(Color.White, ArtLibrary.Brick, "WellWall") { TextureScale = new Vector2(0.9f) };
         var wall = new MeshBuilder();
         Shapes.AddCylinder(wall, 0.9f, 0.9f, 0.9f, 14, capped: false);
         Shapes.AddCylinder(wall, 0.72f, 0.72f, 0.88f, 14, capped: false);
         var well = SceneObject.Create("Well", parent);
         well.Transform.Position = at + new Vector3(0f, 0.45f, 0f);
         Owned.Draw(well, wall.ToMesh("WellWall"), brick);
+        well.AddComponent<WellDresser>();
         var roof = new MeshBuilder();
         for (var side = -1; side <= 1; side += 2)
             Shapes.AddBevelledBox(roof, new Vector3(side * 0.8f, 1.1f, 0f), new Vector3(0.12f, 1.5f, 0.12f), 0.02f);

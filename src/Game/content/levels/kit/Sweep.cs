@@ -8,26 +8,32 @@ namespace MotoStunt.Game.Content.Levels.Kit;
 internal static class Sweep
 {
     /// <param name="stripes">Alternate two vertex colours every this many metres along (0 keeps the builder's colour).</param>
-    public static void Along(MeshBuilder b, IReadOnlyList<TrackFrame> frames, IReadOnlyList<Vector2> outline, float stripes = 0f, Color stripeA = default, Color stripeB = default)
+    /// <param name="outline">The outline at a frame; every frame's has the same number of points.</param>
+    public static void Along(MeshBuilder b, IReadOnlyList<TrackFrame> frames, Func<TrackFrame, Vector2[]> outline, float stripes = 0f, Color stripeA = default, Color stripeB = default)
     {
+        var next = outline(frames[0]);
         for (var k = 0; k + 1 < frames.Count; k++)
         {
             var f0 = frames[k];
             var f1 = frames[k + 1];
+            var here = next;
+            next = outline(f1);
             if (f1.Distance - f0.Distance < 1e-4f) continue;
             if (stripes > 0f) b.Color = (int)MathF.Floor((f0.Distance + f1.Distance) * 0.5f / stripes) % 2 == 0 ? stripeA : stripeB;
             var u = 0f;
-            for (var j = 0; j + 1 < outline.Count; j++)
+            for (var j = 0; j + 1 < here.Length; j++)
             {
-                var a = outline[j];
-                var c = outline[j + 1];
+                var a = here[j];
+                var c = here[j + 1];
+                var a1 = next[j];
+                var c1 = next[j + 1];
                 var edge = c - a;
                 var edgeLength = edge.Length();
                 if (edgeLength < 1e-5f) continue;
                 var outward2 = new Vector2(-edge.Y, edge.X) / edgeLength;
                 var outward = f0.Right * outward2.X + f0.Up * outward2.Y;
                 Quad(b,
-                    f0.Point(a.X, a.Y), f0.Point(c.X, c.Y), f1.Point(c.X, c.Y), f1.Point(a.X, a.Y),
+                    f0.Point(a.X, a.Y), f0.Point(c.X, c.Y), f1.Point(c1.X, c1.Y), f1.Point(a1.X, a1.Y),
                     outward, u, u + edgeLength, f0.Distance, f1.Distance);
                 u += edgeLength;
             }

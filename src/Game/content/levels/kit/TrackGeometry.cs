@@ -15,31 +15,42 @@ namespace MotoStunt.Game.Content.Levels.Kit;
 /// </summary>
 internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
 {
-    private const int StretchVertices = 6000;
+    private const int StretchVertices = 40000;
     private const float SupportSpacing = 11f;
     private MeshBuilder _deck = new(), _plank = new(), _rails = new(), _supports = new(), _beams = new();
     private int _stretch;
     private float _nextSupport = 6f;
 
-    public void Add(LaidPiece piece)
+    /// <param name="openStart">Nothing solid joins the piece's start (a gap, a see-saw or the start of the track), so its end face shows.</param>
+    public void Add(LaidPiece piece, bool openStart, bool openEnd)
     {
         switch (piece.Shape)
         {
             case DeckShape.Flat when piece.Spec.Kind == PieceKind.Plank:
-                Slab(_plank, piece, CrossSections.PlankThickness);
+                Slab(_plank, piece, CrossSections.PlankThickness, openStart, openEnd);
                 break;
             case DeckShape.Flat:
-                Slab(_deck, piece, CrossSections.DeckThickness);
+                Slab(_deck, piece, CrossSections.DeckThickness, openStart, openEnd);
                 break;
             case DeckShape.HalfPipe:
-                Sweep.Along(_deck, piece.Frames, CrossSections.HalfPipe(piece.Start.Width, piece.Spec.Wall));
+                Sweep.Along(_deck, piece.Frames, f => CrossSections.HalfPipe(f.Width, piece.Spec.Wall));
                 break;
         }
-        if (piece.Rails)
+        if (piece.Rails && RailFrames(piece) is { Count: >= 2 } railed)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                Sweep.Along(_rails, piece.Frames, CrossSections.Rail(side * (piece.Start.Width * 0.5f - CrossSections.RailWidth * 0.5f)), 2f, materials.RailA, materials.RailB);
+                Sweep.Along(_rails, railed, f => CrossSections.Rail(side * (f.Width * 0.5f - CrossSections.RailWidth * 0.5f)), 2f, materials.RailA, materials.RailB);
         if (piece.Shape != DeckShape.None) Supports(piece);
         if (Math.Max(_deck.VertexCount + _plank.VertexCount, _rails.VertexCount) > StretchVertices) Flush();
+    }
+
+    /// <summary>
+    /// Where a deck widens out of a narrower one (a plank's end), its rails start once it is at full
+    /// width: rails that followed the widening edge would stand in the narrow deck's path.
+    /// </summary>
+    private static List<TrackFrame> RailFrames(LaidPiece piece)
+    {
+        var full = piece.End.Width - 0.01f;
+        return piece.Start.Width >= full ? [.. piece.Frames] : piece.Frames.Where(f => f.Width >= full).ToList();
     }
 
     /// <summary>Makes objects of whatever is still being collected.</summary>
@@ -53,12 +64,15 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
         Emit($"Beams{n}", ref _beams, materials.Steel, solid: false);
     }
 
-    private static void Slab(MeshBuilder b, LaidPiece piece, float thickness)
+    /// <summary>
+    /// A deck slab, its end faces closed only where nothing joins it: a face inside the deck where
+    /// two pieces meet would catch a bike's hull sliding over the seam and stop it dead.
+    /// </summary>
+    private static void Slab(MeshBuilder b, LaidPiece piece, float thickness, bool openStart, bool openEnd)
     {
-        var outline = CrossSections.Deck(piece.Start.Width, thickness);
-        Sweep.Along(b, piece.Frames, outline);
-        Sweep.Cap(b, piece.Start, outline, facingBack: true);
-        Sweep.Cap(b, piece.End, CrossSections.Deck(piece.End.Width, thickness), facingBack: false);
+        Sweep.Along(b, piece.Frames, f => CrossSections.Deck(f.Width, thickness));
+        if (openStart) Sweep.Cap(b, piece.Start, CrossSections.Deck(piece.Start.Width, thickness), facingBack: true);
+        if (openEnd) Sweep.Cap(b, piece.End, CrossSections.Deck(piece.End.Width, thickness), facingBack: false);
     }
 
     /// <summary>Concrete pillars down to the water from under the deck's edges, a steel beam across, every few metres of track.</summary>

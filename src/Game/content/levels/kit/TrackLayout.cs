@@ -37,11 +37,31 @@ public static class TrackLayout
         return pieces;
     }
 
+    /// <summary>
+    /// A piece narrower or wider than the one before it starts at that one's width and eases to its
+    /// own over its first metres: the two decks then meet edge to edge, vertex on vertex. Where a
+    /// narrow deck's end met the middle of a wider one's edge, a bike's hull sliding over the join
+    /// caught on the edge as on a wall.
+    /// </summary>
+    private static void EaseWidth(List<TrackFrame> frames, float from)
+    {
+        var to = frames[0].Width;
+        if (MathF.Abs(to - from) < 1e-3f) return;
+        var start = frames[0].Distance;
+        var ease = MathF.Min(5f, (frames[^1].Distance - start) / 3f);
+        for (var i = 0; i < frames.Count; i++)
+        {
+            var t = TrackMath.SmoothStep(0f, ease, frames[i].Distance - start);
+            frames[i] = frames[i] with { Width = from + (to - from) * t };
+        }
+    }
+
     private static PieceSpec Plaza(float length, float width) => new() { Kind = PieceKind.Straight, Length = length, Width = width };
 
     private static LaidPiece Laid(PieceSpec spec, int index, TrackFrame previous, float width, bool rails)
     {
         var frames = PieceShapes.Sample(spec, previous with { Roll = 0f }, width);
+        if (index != -1 && spec.Kind != PieceKind.Gap) EaseWidth(frames, previous.Width);
         var shape = spec.Kind switch
         {
             PieceKind.Gap or PieceKind.Seesaw => DeckShape.None,
