@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
@@ -14,7 +15,8 @@ namespace MotoStunt.Game.Menus;
 /// Keyboard and gamepad focus for a menu canvas: the arrows or d-pad move the focus to the nearest
 /// shown button in that direction, Enter, Space or pad A press it, and the mouse moves the focus by
 /// pointing. Only buttons under <see cref="Scope"/> count, so a confirm page keeps the focus to itself.
-/// A ring follows the focused button. Buttons are gathered once, when the component starts.
+/// A ring follows the focused button. Buttons are gathered once, when the component starts. While a
+/// page of the ad layer lies over the scene, the keys are left to it.
 /// </summary>
 public class MenuFocus : Component
 {
@@ -46,6 +48,7 @@ public class MenuFocus : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
+        if (AnyKey(input) && AdScript.IsAlive && AdScript._instance!.CoversScene()) return;
         if (Pressed(input, Key.Up, GamepadButton.DPadUp)) Move(Vector2.UnitY);
         if (Pressed(input, Key.Down, GamepadButton.DPadDown)) Move(-Vector2.UnitY);
         if (UseLeftRight && Pressed(input, Key.Left, GamepadButton.DPadLeft)) Move(-Vector2.UnitX);
@@ -134,6 +137,11 @@ public class MenuFocus : Component
         Ring.AnchoredPosition = centre;
         Ring.SizeDelta = new Vector2(bounds.Width, bounds.Height) / scale + new Vector2(12f);
     }
+
+    private static bool AnyKey(InputSystem input) =>
+        Pressed(input, Key.Up, GamepadButton.DPadUp) || Pressed(input, Key.Down, GamepadButton.DPadDown)
+        || Pressed(input, Key.Left, GamepadButton.DPadLeft) || Pressed(input, Key.Right, GamepadButton.DPadRight)
+        || Pressed(input, Key.Enter, GamepadButton.A) || input.GetKeyDown(Key.Space);
 
     private static bool Pressed(InputSystem input, Key key, GamepadButton button) =>
         input.GetKeyDown(key) || input.GetGamepadButtonDown(button);

@@ -159,4 +159,19 @@ public sealed class MenuHandlerTests : IDisposable
         _front.Tap(Key.Escape);
         Assert.True(Menu.m_ExitPage!.IsOpen, "Escape on the main page opened no exit page");
     }
+
+    [Fact]
+    public void KeysLeaveTheMenuAloneWhileAnAdLayerPageLiesOverIt()
+    {
+        var adsObject = _front.Game.Scene.CreateObject("AdScript");
+        adsObject.SurviveSceneLoad();
+        var ads = adsObject.AddComponent<AdScript>();
+        ads.privacyPopup = _front.Game.Scene.CreateObject("PrivacyPopup", adsObject.Transform);
+        _front.Open(SceneCatalog.MenuScene);
+        _front.Tap(Key.Enter);
+        Assert.Equal(SceneCatalog.MenuScene, _front.Active);
+        ads.privacyPopup.SetActive(false);
+        _front.Tap(Key.Enter);
+        Assert.Equal(SceneCatalog.LoadingScene, _front.Active);
+    }
 }
