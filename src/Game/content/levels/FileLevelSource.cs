@@ -33,7 +33,7 @@ public sealed class FileLevelSource : ILevelSource
         if (_info.TryGetValue(levelNumber, out var known)) return known;
         var level = _level(levelNumber);
         var (points, _) = GuideLine.Build(TrackLayout.Lay(level), level.Cruise);
-        var info = new LevelInfo(level.Name, level.TimeLimit, level.Checkpoints.Count + 1, GuideLength(points));
+        var info = new LevelInfo(level.Name, level.TimeLimit, level.Checkpoints.Count + 1, GuideLength(points)) { Medals = level.Medals };
         _info[levelNumber] = info;
         return info;
     }

@@ -63,7 +63,10 @@ public static class GarageScene
         scroll.Content = levels["LevelScroll/Content"];
         scroll.Viewport = view;
         for (var level = 1; level <= StaticVariables.iTotalLevels; level++)
+        {
             levels[$"LevelScroll/Content/Btn_Level{level}"].AddComponent<LevelButton>().Level = level;
+            LevelRecordElements.AddTo(levels, level, $"LevelScroll/Content/Btn_Level{level}");
+        }
 
         var handler = levels.Root.SceneObject.AddComponent<LevelSelectionHandler>();
         handler._scrRect = scroll;

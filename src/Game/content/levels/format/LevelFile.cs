@@ -23,6 +23,8 @@ public sealed class LevelFile
     public required IReadOnlyList<CheckpointSpec> Checkpoints { get; init; }
     public IReadOnlyList<HazardSpec> Hazards { get; init; } = [];
     public ScenerySpec Scenery { get; init; } = new();
+    /// <summary>Gold, silver and bronze times, seconds from the start to the finish; null for a level without medals.</summary>
+    public MotoStunt.Game.Run.MedalTimes? Medals { get; init; }
 }
 
 /// <summary>A checkpoint gate on piece Piece (index into the pieces), at fraction At of its length.</summary>

@@ -25,6 +25,7 @@ public static partial class LevelFileReader
         var checkpoints = new List<CheckpointSpec>();
         var hazards = new List<HazardSpec>();
         var scenery = new ScenerySpec();
+        MotoStunt.Game.Run.MedalTimes? medals = null;
         ForEachKey(root, "", (key, value, at) =>
         {
             switch (key)
@@ -40,6 +41,7 @@ public static partial class LevelFileReader
                 case "checkpoints": checkpoints = ReadCheckpoints(value, at); break;
                 case "hazards": hazards = ReadHazards(value, at); break;
                 case "scenery": scenery = ReadScenery(value, at); break;
+                case "medals": medals = ReadMedals(value, at); break;
                 default: return false;
             }
             return true;
@@ -50,7 +52,7 @@ public static partial class LevelFileReader
         var level = new LevelFile
         {
             Name = name, TimeLimit = timeLimit.Value, Theme = theme, StartHeight = startHeight, Width = width, Cruise = cruise, Rails = rails,
-            Pieces = pieces, Checkpoints = checkpoints, Hazards = hazards, Scenery = scenery,
+            Pieces = pieces, Checkpoints = checkpoints, Hazards = hazards, Scenery = scenery, Medals = medals,
         };
         LevelFileChecks.Run(level);
         return level;

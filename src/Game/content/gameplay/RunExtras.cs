@@ -1,0 +1,34 @@
+using MotoStunt.Engine;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Run;
+
+namespace MotoStunt.Game.Content.Gameplay;
+
+/// <summary>
+/// What the run has beyond the result pages: the quick restart, the run clock with its split line
+/// under the clock and the time and medal on the complete page. Added after the in-game pages are built.
+/// </summary>
+internal static class RunExtras
+{
+    public static void Build(Scene scene, SceneObject managers)
+    {
+        managers.AddComponent<QuickRestart>();
+        var clock = managers.AddComponent<RunClock>();
+        if (scene.Find("InGameUI/Hud") is { } hud)
+        {
+            var split = PageBuilder.Add(hud.Transform, RunTimesElements.SplitPanel);
+            var display = managers.AddComponent<SplitDisplay>();
+            display.mg_Panel = split["SplitPanel"].SceneObject;
+            display.Text_Split = split.Get<Text>("SplitPanel/Text_Split");
+            display.Text_Difference = split.Get<Text>("SplitPanel/Text_Difference");
+            clock.m_SplitDisplay = display;
+        }
+        if (scene.Find("InGameUI/mg_LC/Card") is { } card)
+        {
+            var times = PageBuilder.Add(card.Transform, RunTimesElements.CompleteCard);
+            clock.Text_RunTimes = times.Get<Text>("Text_RunTimes");
+            clock.Text_Medal = times.Get<Text>("MedalBadge/Text_Medal");
+        }
+    }
+}
