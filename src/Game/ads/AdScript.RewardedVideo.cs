@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 
@@ -31,6 +32,33 @@ public partial class AdScript
         VideoSuccessEvent();
     }
 
+
+    /// <summary>Coins a rewarded video watched outside a resume pays.</summary>
+    public const int DefaultVideoRewardCoins = 500;
+    public int videoRewardCoins = DefaultVideoRewardCoins;
+
+    /// <summary>Loads the run's AdMob rewarded video (once per run, from the first menu with network).</summary>
+    public void RequestRewardBasedVideo() => rewardBasedVideo?.LoadAd(admobRewardedID);
+
+    /// <summary>
+    /// A rewarded video from the first source that has one: the AdMob video, else the video network;
+    /// with neither nothing happens and the caller's page stays as it is.
+    /// </summary>
+    public void ShowRewardedVideo()
+    {
+        if (rewardBasedVideo?.IsLoaded() == true) rewardBasedVideo.Show();
+        else ShowVidnetRewardedAd();
+    }
+
+    /// <summary>Shows the AdMob rewarded video when it is loaded (for buttons).</summary>
+    public void ShowAdmobRewardedAd()
+    {
+        if (rewardBasedVideo?.IsLoaded() == true) rewardBasedVideo.Show();
+        else Log.Info("google reward based video not loaded");
+    }
+
+    /// <summary>Delivers a paid-out video's reward: a resumed run or coins.</summary>
+    public void VideoSuccessEvent() => GameManager.Video_SuccessEvent();
 
     /// <summary>The video network's rewarded placement, when it has a video ready.</summary>
     public void ShowVidnetRewardedAd()

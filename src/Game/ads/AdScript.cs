@@ -30,10 +30,6 @@ public partial class AdScript : Component
         PrelevelFail = 6,
     }
 
-    /// <summary>Stored deployment setting: the store's app-details address, to which the package identifier is added.</summary>
-    public const string StoreAddressKey = "StoreAppDetailsAddress";
-    public const string DefaultStoreAddress = "https://store.example.com/apps/details?id=";
-
     public string admobID = "desktop-interstitial";
     public string admobRewardedID = "desktop-rewarded";
     public string vidnetID = "desktop-video-network";
@@ -63,7 +59,7 @@ public partial class AdScript : Component
         _instance = this;
         CloseAllPopUps();
         privacyPopup?.SetActive(PrivacyPolicy.firstTime != 1);
-        gameLink = GameSettings.Store.GetString(StoreAddressKey, DefaultStoreAddress) + Uri.EscapeDataString(DeviceServices.Of(Host).PackageIdentifier);
+        gameLink = DeploymentSettings.StorePage(DeviceServices.Of(Host).PackageIdentifier);
         loadingPage?.SetActive(true);
         Platform.Analytics.Initialize();
         BackKey.AddOverlay(this, CloseTopPage);

@@ -1,3 +1,4 @@
+using MotoStunt.Game.Platform;
 using MotoStunt.Engine;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
@@ -105,6 +106,7 @@ public sealed class RunStateTests
     public void A_resume_gives_exactly_fifteen_seconds_whatever_the_time_limit_and_the_offer_can_come_again()
     {
         using var run = new GameRun(level: 2);
+        AdPlatform.Of(run.Game.Host).Settings = new SimulatedAdSettings { LoadSeconds = 0.1f, VideoNetworkFillChance = 1f, AdmobFillChance = 0f, VideoSeconds = 1f };
         run.Run(0.2f);
         run.Clock.TimeInSec = 0.05f;
         run.Run(0.2f);
@@ -113,8 +115,12 @@ public sealed class RunStateTests
 
         run.Press("Btn_WatchtoResume");
         Assert.True(run.Manager.isResumeGame, "the resume video was not asked for");
+        var video = run.Game.Host.Scenes.Survivors.FindObjectOfType<SimulatedAdPage>();
+        Assert.True(video is not null, "no rewarded video shown for the resume");
+        run.Run(1.1f);
         Assert.Equal(e_GameState.Revive, run.State);
-        while (run.State == e_GameState.Revive && run.Game.Host.Clock.Time < 10f) run.Run(GameRun.Frame);
+        video.OnBtnClick(SimulatedAdPage.CloseButton);
+        run.Run(GameRun.Frame);
 
         Assert.Equal(e_GameState.GamePlay, run.State);
         Assert.False(run.Manager.isResumeGame);

@@ -44,6 +44,7 @@ public static class AdPages
         (ads.internalAdPopup, _) = PicturePage(canvas.Transform, "InternalAdPopup", "Btn_InternalAdImage", new(820, 410));
         Button(ads.internalAdPopup.Transform, "Btn_CloseInternalAd", "X", new(440, 235), new(72, 72));
         ads.privacyPopup = PrivacyNotice(canvas.Transform);
+        ads.toast = Toast(canvas.Transform);
         root.SetActive(true);
         return ads;
     }
@@ -116,6 +117,15 @@ public static class AdPages
         right.AddComponent<Button>().ButtonName = "Btn_MoreGames2";
         Button(page.Transform, "Btn_CloseMoreGamesPopup", "CLOSE", new(0, -240), new(240, 70));
         return page.SceneObject;
+    }
+
+    private static Text Toast(Transform canvas)
+    {
+        var rect = Element(canvas, "Toast", new(0, -300), new(520, 64));
+        Panel(rect, Plate).RaycastTarget = false;
+        var text = ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(500, 64), "", 26f);
+        rect.SceneObject.SetActive(false);
+        return text;
     }
 
     private static SceneObject PrivacyNotice(Transform canvas)

@@ -1,0 +1,35 @@
+using MotoStunt.Engine.Device;
+using MotoStunt.Game.State;
+
+namespace MotoStunt.Game.Ads;
+
+/// <summary>
+/// Addresses and identifiers that differ per deployment: the store's address scheme, the maker's
+/// pages, the sibling games and this product's own page. The defaults point at reserved example
+/// domains so a build that is never configured opens nothing real; a deployment stores its own.
+/// </summary>
+public static class DeploymentSettings
+{
+    /// <summary>Stored setting: the store's app-details address, to which a package identifier is added.</summary>
+    public const string StoreAddressKey = "StoreAppDetailsAddress";
+    public const string DefaultStoreAddress = "https://store.example.com/apps/details?id=";
+
+    public const string ProductPageKey = "ProductPageAddress";
+    public const string DefaultProductPage = "https://motostunt.example.com/";
+
+    public const string MakerPageKey = "MakerPageAddress";
+    public const string DefaultMakerPage = "https://studio.example.com/";
+    public const string MakerVideoPageKey = "MakerVideoPageAddress";
+    public const string DefaultMakerVideoPage = "https://video.example.com/studio";
+
+    public const string TrivexaPackage = "com.example.trivexa.racer";
+    public const string OstrilanPackage = "com.example.ostrilan.trucks";
+
+    /// <summary>The store's page of one package, by the stored address scheme.</summary>
+    public static string StorePage(string package) =>
+        GameSettings.Store.GetString(StoreAddressKey, DefaultStoreAddress) + Uri.EscapeDataString(package);
+
+    public static string ProductPage => GameSettings.Store.GetString(ProductPageKey, DefaultProductPage);
+    public static string MakerPage => GameSettings.Store.GetString(MakerPageKey, DefaultMakerPage);
+    public static string MakerVideoPage => GameSettings.Store.GetString(MakerVideoPageKey, DefaultMakerVideoPage);
+}
