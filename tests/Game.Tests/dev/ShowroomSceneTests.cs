@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Dev.Showroom;
 
 namespace MotoStunt.Game.Tests.Dev;

@@ -5,8 +5,6 @@ using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
-using MotoStunt.Game.Dev.Showroom;
-using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Content.Menus;

@@ -4,13 +4,13 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Content.Menus;
 
 /// <summary>
-/// Builds the menu scene ("F_Menu"): the showroom's track with the circling bike and rider behind
+/// Builds the menu scene ("F_Menu"): the riding stage with the circling bike and rider behind
 /// the pages of <see cref="MenuPages"/>, the coin badge, the transition overlay, the quit confirm
 /// and the keyboard focus, and hands them to the <see cref="MenuHandler"/>.
 /// </summary>
@@ -19,7 +19,7 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         SoundRig.SharedSoundManager(scene);
-        var biker = ShowroomScene.BuildStage(scene);
+        var biker = RidingStage.Build(scene);
         var cameraObject = scene.CreateObject("Main Camera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 52f;

@@ -5,7 +5,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Levels.Format;
-using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Content.Stage;
 
 namespace MotoStunt.Game.Content.Levels.Kit;
 

@@ -5,15 +5,15 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Art;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
 /// <summary>
-/// The showroom's elevated track: a ring of plank deck on concrete pillars over the water, with
+/// The riding stage's elevated track: a ring of plank deck on concrete pillars over the water, with
 /// striped kerbs, and a straight spur leading off it with two ramps. Pieces of one material are
 /// merged into a mesh per stretch of track: few draws, yet small enough that a lamp only costs
 /// shading on the stretch it lights.
 /// </summary>
-internal static class ShowroomTrack
+internal static class StageTrack
 {
     public const float RingRadius = 18f;
     public const float DeckTop = 6f;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
 /// <summary>
 /// Drives an object round a level circle at a steady speed, no physics: faces along its path, banks

@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
-/// <summary>Flashes two light groups in turn (police lights in the showroom): A twice, B twice, dark pause.</summary>
+/// <summary>Flashes two light groups in turn (police lights on the riding stage): A twice, B twice, dark pause.</summary>
 public sealed class LightBlinker : Component
 {
     public PointLight[] GroupA = [];

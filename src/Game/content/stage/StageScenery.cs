@@ -4,10 +4,10 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Art;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
-/// <summary>What surrounds the showroom track: the water, an island with trees, rocks and an old well, a start gate and hills on the horizon.</summary>
-internal static class ShowroomScenery
+/// <summary>What surrounds the stage track: the water, an island with trees, rocks and an old well, a start gate and hills on the horizon.</summary>
+internal static class StageScenery
 {
     public static void Build(Scene scene)
     {
@@ -88,7 +88,7 @@ internal static class ShowroomScenery
     {
         var arch = Draw(scene, "StartGate", Shapes.Arch(6.4f, 5.6f, 0.45f, 0.6f, 14),
             new Material(Color.White, ArtLibrary.MossyStone, "Gate") { TextureScale = new Vector2(0.8f) },
-            new Vector3(0f, ShowroomTrack.DeckTop, ShowroomTrack.RingRadius));
+            new Vector3(0f, StageTrack.DeckTop, StageTrack.RingRadius));
         arch.Transform.Rotation = Euler.ToQuaternion(0f, 90f, 0f);
         var banner = scene.CreateObject("Banner", arch.Transform);
         banner.Transform.LocalPosition = new Vector3(0f, 4.1f, 0f);

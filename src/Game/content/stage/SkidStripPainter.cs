@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
 /// <summary>
 /// Paints a fading tyre mark behind a wheel into a dynamic mesh, in world space: a ring of sections,

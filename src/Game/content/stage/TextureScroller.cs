@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
 /// <summary>Slides a material's texture (water flowing, lights running) at a steady rate.</summary>
 public sealed class TextureScroller : Component

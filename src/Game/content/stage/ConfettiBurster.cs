@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering.Particles;
 
-namespace MotoStunt.Game.Dev.Showroom;
+namespace MotoStunt.Game.Content.Stage;
 
 /// <summary>Fires its object's particle emitter in bursts at a steady interval (celebration effects).</summary>
 public sealed class ConfettiBurster : Component
