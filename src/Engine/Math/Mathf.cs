@@ -43,6 +43,12 @@ public static class Mathf
         MoveTowards(current, current + DeltaAngle(current, target), maxDelta);
 
     /// <summary>
+    /// The Lerp t that closes the same share of a gap whatever the frame length: after one second at
+    /// any frame rate about 1 - e^-rate of the way is covered. rate is per second, deltaTime in seconds.
+    /// </summary>
+    public static float ExpBlend(float rate, float deltaTime) => 1f - MathF.Exp(-rate * deltaTime);
+
+    /// <summary>
     /// Critically damped spring towards target (the usual game-engine smoothing). velocity carries
     /// state between calls; smoothTime is roughly the time to reach the target; deltaTime in seconds.
     /// </summary>

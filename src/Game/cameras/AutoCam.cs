@@ -88,20 +88,20 @@ public sealed partial class AutoCam : Component
     {
         // Speed from the target's own movement, so the rig works for any mover, physical or not.
         var measured = (targetPosition - _lastTargetPosition) / dt;
-        _velocity = Vector3.Lerp(_velocity, measured, Blend(6f, dt));
+        _velocity = Vector3.Lerp(_velocity, measured, Mathf.ExpBlend(6f, dt));
         var flatSpeed = new Vector2(_velocity.X, _velocity.Z).Length();
         // Turn faster the faster the target goes, so the rig stays behind in corners.
         var turn = TurnSpeed * (0.5f + Mathf.Clamp01(flatSpeed / 15f));
-        _yaw = Mathf.LerpAngle(_yaw, heading, Blend(turn, dt));
+        _yaw = Mathf.LerpAngle(_yaw, heading, Mathf.ExpBlend(turn, dt));
 
         var ahead = _velocity * LookAheadTime;
         if (ahead.Length() > MaxLookAhead) ahead = Vector3.Normalize(ahead) * MaxLookAhead;
-        _lookAhead = Vector3.Lerp(_lookAhead, ahead, Blend(3f, dt));
+        _lookAhead = Vector3.Lerp(_lookAhead, ahead, Mathf.ExpBlend(3f, dt));
 
         // The chase point is led by the lag the easing would leave (speed / MoveSpeed metres), so at
         // speed the bike stays as big on screen as standing instead of shrinking into the distance.
         var lead = _velocity / MoveSpeed;
-        var position = Vector3.Lerp(Transform.Position, ChasePoint(targetPosition + lead), Blend(MoveSpeed, dt));
+        var position = Vector3.Lerp(Transform.Position, ChasePoint(targetPosition + lead), Mathf.ExpBlend(MoveSpeed, dt));
         Place(targetPosition, position);
         if (_camera is not null) _camera.FieldOfView = BaseFieldOfView + SpeedFieldOfView * Mathf.Clamp01(flatSpeed / WideFovSpeed);
     }
@@ -118,9 +118,6 @@ public sealed partial class AutoCam : Component
         Transform.Position = KeepClear(pivot, position);
         Transform.LookAt(pivot + _lookAhead * 0.5f);
     }
-
-    /// <summary>Frame-rate independent share of the way to go this frame at rate per second.</summary>
-    private static float Blend(float rate, float dt) => 1f - MathF.Exp(-rate * dt);
 
     private static float HeadingOf(Vector3 forward) => MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
 }

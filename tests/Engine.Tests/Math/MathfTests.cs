@@ -20,6 +20,18 @@ public class MathfTests
         Assert.Equal(expected, Mathf.LerpAngle(a, b, t), 3);
 
     [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void ExpBlendCoversTheSameShareInASecondAtAnyFrameRate(float framesPerSecond)
+    {
+        var value = 0f;
+        for (var frame = 0; frame < (int)framesPerSecond; frame++)
+            value = Mathf.LerpUnclamped(value, 1f, Mathf.ExpBlend(3f, 1f / framesPerSecond));
+        Assert.True(MathF.Abs(value - (1f - MathF.Exp(-3f))) < 1e-4f, $"{value} after one second at {framesPerSecond} fps, wanted {1f - MathF.Exp(-3f)}");
+    }
+
+    [Theory]
     [InlineData(350f, 10f)]
     [InlineData(10f, 350f)]
     [InlineData(-170f, 170f)]

@@ -29,7 +29,7 @@ public class MenuCamera : Component
     {
         if (Target is null || !Target.SceneObject.ActiveInHierarchy) return;
         var wanted = Target.Position + Target.Right * Offset.X + Vector3.UnitY * Offset.Y + Target.Forward * Offset.Z;
-        var blend = _placed ? 1f - MathF.Exp(-Sharpness * Time.DeltaTime) : 1f;
+        var blend = _placed ? Mathf.ExpBlend(Sharpness, Time.DeltaTime) : 1f;
         _placed = true;
         Transform.Position = Vector3.Lerp(Transform.Position, wanted, blend);
         var toBike = Target.Position - Transform.Position;

@@ -34,7 +34,7 @@ public class HubSelector : Component
 
     protected override void Update()
     {
-        Place(1f - MathF.Exp(-Sharpness * Time.UnscaledDeltaTime));
+        Place(Mathf.ExpBlend(Sharpness, Time.UnscaledDeltaTime));
         if (_image is not null) _image.Alpha = 0.8f + 0.2f * MathF.Sin(Time.UnscaledTime * 3.5f);
     }
 
