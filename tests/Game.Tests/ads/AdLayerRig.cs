@@ -92,13 +92,7 @@ internal sealed class AdLayerRig : IDisposable
     public void UntilPicturesSettled() =>
         RunUntil(() => Host.GetSystem<HttpDownloads>()!.RunningCount == 0, 30f, "picture downloads");
 
-    public void Tap(Key key)
-    {
-        Input.Hold(key);
-        Host.RunFrame(Frame);
-        Input.Release(key);
-        Host.RunFrame(Frame);
-    }
+    public void Tap(Key key) => Input.Tap(key, () => Host.RunFrame(Frame));
 
     public void Dispose()
     {

@@ -43,8 +43,8 @@ public sealed class FrontEndShellTests : IDisposable
     }
 
     /// <summary>Holds a key or pad button for one frame, then lets go for one.</summary>
-    private void Tap(Key key) { _input.Hold(key); _game.Run(Frame, Frame); _input.Release(key); _game.Run(Frame, Frame); }
-    private void Tap(GamepadButton button) { _input.Hold(button); _game.Run(Frame, Frame); _input.Release(button); _game.Run(Frame, Frame); }
+    private void Tap(Key key) => _input.Tap(key, () => _game.Run(Frame, Frame));
+    private void Tap(GamepadButton button) => _input.Tap(button, () => _game.Run(Frame, Frame));
 
     /// <summary>
     /// Runs the start-up scene until it opens the menu. This host has no data folder, so the

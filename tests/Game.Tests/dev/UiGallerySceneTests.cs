@@ -27,13 +27,7 @@ public class UiGallerySceneTests
         public Scene Scene => Host.Scenes.Active;
         public void Run(float seconds) => Host.RunSeconds(seconds, 0.01f);
 
-        public void Tap(Key key)
-        {
-            Keys.Hold(key);
-            Host.RunFrame(0.01f);
-            Keys.Release(key);
-            Host.RunFrame(0.01f);
-        }
+        public void Tap(Key key) => Keys.Tap(key, () => Host.RunFrame(0.01f));
 
         public void Dispose() => Host.Dispose();
     }

@@ -66,22 +66,10 @@ internal sealed class GameRun : IDisposable
         Run(Frame);
     }
 
-    /// <summary>Holds a key for one frame, then lets go for one.</summary>
-    public void Tap(Key key)
-    {
-        Input.Hold(key);
-        Run(Frame);
-        Input.Release(key);
-        Run(Frame);
-    }
+    /// <summary>Holds a key or pad button for one frame, then lets go for one.</summary>
+    public void Tap(Key key) => Input.Tap(key, () => Run(Frame));
 
-    public void Tap(GamepadButton button)
-    {
-        Input.Hold(button);
-        Run(Frame);
-        Input.Release(button);
-        Run(Frame);
-    }
+    public void Tap(GamepadButton button) => Input.Tap(button, () => Run(Frame));
 
     public void Dispose() => Game.Dispose();
 }
