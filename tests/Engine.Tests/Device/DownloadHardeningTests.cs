@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using MotoStunt.Engine.Device;
 using StbImageWriteSharp;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Engine.Tests.Device;
 
@@ -30,12 +31,8 @@ public sealed class DownloadHardeningTests : IDisposable
 
     private void RunUntilDone(params Download[] downloads)
     {
-        for (var frames = 0; downloads.Any(d => !d.IsDone) && frames < 3000; frames++)
-        {
-            _host.RunFrame(1f / 60f);
-            Thread.Sleep(2);
-        }
-        Assert.True(downloads.All(d => d.IsDone), "downloads not done after 3000 frames");
+        Eventually.StepUntil(() => downloads.All(d => d.IsDone), () => { _host.RunFrame(1f / 60f); Thread.Sleep(2); },
+            $"the end of {string.Join(", ", downloads.Where(d => !d.IsDone))}");
     }
 
     [Theory]
@@ -116,11 +113,7 @@ public sealed class DownloadHardeningTests : IDisposable
         var downloads = host.AddSystem(new HttpDownloads(new HttpLimits { MaxDecodedBytesInFlight = budget, TotalTimeout = TimeSpan.FromSeconds(60) }));
         _server.Reply("/big.bmp", 200, TestPictures.Bmp(1024, 1024, 1, 2, 3));
         var burst = Enumerable.Range(0, 8).Select(_ => downloads.GetPicture(_server.Url("/big.bmp"))).ToArray();
-        for (var frames = 0; burst.Any(d => !d.IsDone) && frames < 5000; frames++)
-        {
-            host.RunFrame(1f / 60f);
-            Thread.Sleep(2);
-        }
+        Eventually.StepUntil(() => burst.All(d => d.IsDone), () => { host.RunFrame(1f / 60f); Thread.Sleep(2); }, "the end of the picture burst");
         Assert.True(burst.All(d => d.Succeeded), string.Join("; ", burst.Select(d => d.Error)));
         var gate = downloads.Decodes;
         Assert.True(gate.PeakDecodes <= mostAtOnce, $"{gate.PeakDecodes} decodes ran at once");

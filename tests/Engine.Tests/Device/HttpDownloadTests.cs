@@ -1,5 +1,6 @@
 using System.Text;
 using MotoStunt.Engine.Device;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Engine.Tests.Device;
 
@@ -32,14 +33,7 @@ public sealed class HttpDownloadTests : IDisposable
     /// <summary>Runs frames until the download is picked up; the loop going on is part of what is tested.</summary>
     private int RunUntilDone(Download download)
     {
-        var frames = 0;
-        for (; !download.IsDone && frames < 2000; frames++)
-        {
-            _host.RunFrame(1f / 60f);
-            Thread.Sleep(5);
-        }
-        Assert.True(download.IsDone, $"{download} not done after {frames} frames");
-        return frames;
+        return Eventually.StepUntil(() => download.IsDone, () => { _host.RunFrame(1f / 60f); Thread.Sleep(5); }, $"the end of {download}");
     }
 
     [Fact]
@@ -100,11 +94,7 @@ public sealed class HttpDownloadTests : IDisposable
         var downloads = host.AddSystem(new HttpDownloads(new HttpLimits { TotalTimeout = TimeSpan.FromSeconds(0.5) }));
         var calls = 0;
         var download = downloads.GetText(_server.Url("/stall.xml"), _ => calls++);
-        for (var frames = 0; !download.IsDone && frames < 2000; frames++)
-        {
-            host.RunFrame(1f / 60f);
-            Thread.Sleep(5);
-        }
+        Eventually.StepUntil(() => download.IsDone, () => { host.RunFrame(1f / 60f); Thread.Sleep(5); }, "the time-out of the stalled download");
         Assert.True(download.IsDone && !download.Succeeded && calls == 1, $"done {download.IsDone}, error '{download.Error}', calls {calls}");
         Assert.Contains("timed out after 0.5 s", download.Error);
         Assert.True(_log.Contains($"Download failed: {download.Url}: timed out", LogLevel.Warning));

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using MotoStunt.Engine.Storage;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Engine.Tests.Storage;
 
@@ -59,12 +60,6 @@ public sealed class SettingsLockTests : IDisposable
         }
     }
 
-    private static void WaitUntil(Func<bool> condition, string what)
-    {
-        for (var i = 0; i < 400 && !condition(); i++) Thread.Sleep(25);
-        Assert.True(condition(), $"not within 10 s: {what}");
-    }
-
     [Fact]
     public void ChangesThatMeetALockReturnAtOnceAndAreSavedInOrderWhenItGoes()
     {
@@ -82,7 +77,7 @@ public sealed class SettingsLockTests : IDisposable
         Assert.Equal(950, store.GetInt("_TotalCoins"));
         Assert.Equal(1, log.Lines.Count(l => l.Message.Contains("is busy", StringComparison.Ordinal)));
         other.Release();
-        WaitUntil(() => store.PendingWrites == 0, "the waiting changes were saved");
+        Eventually.Until(() => store.PendingWrites == 0, "the waiting changes were saved");
         Assert.True(log.Contains("is free again", LogLevel.Info), string.Join("\n", log.Lines));
         using var reopened = new SqliteSettingsStore(_path);
         Assert.Equal(950, reopened.GetInt("_TotalCoins"));

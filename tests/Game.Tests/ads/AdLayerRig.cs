@@ -6,6 +6,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Startup;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Platform;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.Ads;
 
@@ -76,21 +77,35 @@ internal sealed class AdLayerRig : IDisposable
         while (!condition())
         {
             Assert.True(Now < end, $"{what}: not after {maxSeconds} s of game time (now {Now:0.00} s)");
-            Host.RunFrame(frame);
-            if (Host.GetSystem<HttpDownloads>()!.RunningCount > 0) Thread.Sleep(1);
+            StepWhileTransferring(frame);
         }
     }
 
     /// <summary>Runs until the configuration download has ended and been read; returns the game time it was read at.</summary>
     public float UntilConfigurationRead()
     {
-        RunUntil(() => QuorvelXMLReader.mee?.www?.IsDone == true, 30f, "configuration download");
+        Eventually.StepUntil(() => QuorvelXMLReader.mee?.www?.IsDone == true, StepWhileTransferring, "the configuration download");
         return Now;
     }
 
-    /// <summary>Runs until every picture download has ended.</summary>
-    public void UntilPicturesSettled() =>
-        RunUntil(() => Host.GetSystem<HttpDownloads>()!.RunningCount == 0, 30f, "picture downloads");
+    /// <summary>
+    /// Waits, without moving game time, until every picture download has ended and been handed over:
+    /// a picture that is "here" must be here before any check that game time brings.
+    /// </summary>
+    public void UntilPicturesSettled()
+    {
+        var downloads = Host.GetSystem<HttpDownloads>()!;
+        Eventually.StepUntil(() => downloads.RunningCount == 0, () => { Host.RunFrame(0f); Thread.Sleep(1); }, "the picture downloads");
+        Host.RunFrame(0f);
+    }
+
+    private void StepWhileTransferring() => StepWhileTransferring(Frame);
+
+    private void StepWhileTransferring(float frame)
+    {
+        Host.RunFrame(frame);
+        if (Host.GetSystem<HttpDownloads>()!.RunningCount > 0) Thread.Sleep(1);
+    }
 
     public void Tap(Key key) => Input.Tap(key, () => Host.RunFrame(Frame));
 

@@ -23,6 +23,7 @@ public sealed class BackKeyTests : IDisposable
         _rig.Serve(new TestConfig().With("MenuAdActive", menuAdActive).Xml());
         _rig.Start();
         _rig.UntilConfigurationRead();
+        _rig.UntilPicturesSettled();
         _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 8f, "menu");
         var settled = _rig.Now + 2f;
         _rig.RunUntil(() => _rig.Now >= settled, 3f, "menu settles");

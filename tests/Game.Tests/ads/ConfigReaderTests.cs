@@ -162,8 +162,8 @@ public sealed class ConfigReaderTests : IDisposable
         rig.Server.Stall("/stall.xml");
         rig.Link(rig.Server.Url("/stall.xml"));
         rig.Start();
-        // The stall holds real time, not game time: step slowly enough for the time-out to pass.
-        rig.RunUntil(() => { Thread.Sleep(5); return QuorvelXMLReader.mee?.www?.IsDone == true; }, 300f, "time-out");
+        // The stall holds real time, not game time: the wait is capped in real time, well past the time-out.
+        rig.UntilConfigurationRead();
         Assert.Contains("timed out", rig.Reader.www!.Error);
         Assert.Null(rig.Reader.LastReport);
         Assert.True(rig.Reader.IsCallPending(rig.Reader.CheckForMenuScene), "no menu-scene check after the time-out");

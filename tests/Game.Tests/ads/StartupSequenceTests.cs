@@ -34,6 +34,7 @@ public sealed class StartupSequenceTests : IDisposable
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
         var read = _rig.UntilConfigurationRead();
+        _rig.UntilPicturesSettled();
         var (menu, ad) = RunStartUp(12f);
         AssertAt(read + QuorvelXMLReader.MenuCheckDelay + AdScript.MenuAdCheckDelay, menu, "menu");
         AssertAt(menu + _rig.Ads.menuAdDelay, ad!.Value, "menu ad");
@@ -71,6 +72,7 @@ public sealed class StartupSequenceTests : IDisposable
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
         _rig.UntilConfigurationRead();
+        _rig.UntilPicturesSettled();
         _rig.Host.Clock.TimeScale = 0f;
         for (var i = 0; i < 1000; i++) _rig.Host.RunFrame(AdLayerRig.Frame);
         Assert.Equal(SceneCatalog.StartupScene, _rig.Game.Scene.Name);
@@ -85,6 +87,8 @@ public sealed class StartupSequenceTests : IDisposable
         _rig.Start();
         var ads = _rig.Ads;
         Assert.True(ads.privacyPopup!.ActiveSelf && ads.loadingPage!.ActiveSelf, "no privacy notice over the loading page");
+        _rig.UntilConfigurationRead();
+        _rig.UntilPicturesSettled();
         RunStartUp(12f);
         Assert.True(ads.privacyPopup.ActiveSelf, "the notice went away unanswered");
         ads.privacyPopup.GetComponent<PrivacyPolicy>()!.OnBtnClick("Btn_Accept");

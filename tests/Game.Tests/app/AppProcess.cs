@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.App;
 
@@ -27,7 +28,47 @@ public static class AppProcess
     /// <summary>Runs the app headless with its standard output sent to a file (such as /dev/full) instead of the test.</summary>
     public static Result RunWithOutputTo(string outputFile, params string[] args) => Run(false, outputFile, args);
 
+    /// <summary>
+    /// Runs the app headless with no frame limit until condition holds (say, a request it sends has
+    /// reached a test server), then stops it: a fixed frame count can end before its other threads
+    /// have done their part on a loaded machine. Fails if the app ends before or the condition never comes.
+    /// </summary>
+    public static Result RunUntil(Func<bool> condition, string what, params string[] args)
+    {
+        using var process = Process.Start(StartInfo(false, null, ["--headless", .. args]))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        var endedByItself = false;
+        try
+        {
+            Eventually.Until(() => condition() || process.HasExited, what);
+        }
+        finally
+        {
+            endedByItself = process.HasExited;
+            if (!endedByItself) process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+        var result = new Result(process.ExitCode, output.Result, error.Result);
+        Assert.True(condition(), $"{what} never came before the app ended\n{result}");
+        Assert.True(!endedByItself || result.ExitCode == 0, $"the app failed\n{result}");
+        return result;
+    }
+
     private static Result Run(bool window, string? outputFile, string[] args)
+    {
+        using var process = Process.Start(StartInfo(window, outputFile, args))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the app did not end within 120 s: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    private static ProcessStartInfo StartInfo(bool window, string? outputFile, string[] args)
     {
         var useXvfb = window && !HasDisplay;
         var start = new ProcessStartInfo(useXvfb ? XvfbRun! : outputFile is null ? "dotnet" : "sh")
@@ -43,15 +84,7 @@ public static class AppProcess
         if (outputFile is not null) start.Environment["OUT"] = outputFile;
         start.ArgumentList.Add(AppDll);
         foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not end within 120 s: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, error.Result);
+        return start;
     }
 }
 

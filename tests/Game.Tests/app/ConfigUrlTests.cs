@@ -19,10 +19,11 @@ public sealed class ConfigUrlTests : IDisposable
         var serving = Task.Run(Serve);
         var url = $"http://127.0.0.1:{port}/run-42/AdsetupXML.xml?from=cli";
 
-        var result = AppProcess.Run(false, "--headless", "--frames", "600", "--config-url", url, "--data-dir", _dataDir);
+        const string wanted = "GET /run-42/AdsetupXML.xml?from=cli";
 
-        Assert.True(result.ExitCode == 0, result.ToString());
-        lock (_requests) Assert.True(_requests.Contains("GET /run-42/AdsetupXML.xml?from=cli"), $"requests: {string.Join("; ", _requests)}\n{result}");
+        // The request goes out on the app's own threads: the app runs until it has come, then is stopped.
+        AppProcess.RunUntil(() => { lock (_requests) return _requests.Contains(wanted); }, $"the request '{wanted}'",
+            "--config-url", url, "--data-dir", _dataDir);
     }
 
     /// <summary>Answers every request with an empty configuration document and notes its request line.</summary>

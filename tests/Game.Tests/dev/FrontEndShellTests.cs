@@ -11,6 +11,7 @@ using MotoStunt.Game.Dev.Hub;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.Dev;
 
@@ -54,12 +55,7 @@ public sealed class FrontEndShellTests : IDisposable
     {
         PrivacyPolicy.firstTime = 1;
         _game.Load(SceneCatalog.StartupScene);
-        for (var frames = 0; Active != SceneCatalog.MenuScene; frames++)
-        {
-            Assert.True(frames < 2000, $"still in '{Active}' after {frames} frames");
-            _game.Run(Frame, Frame);
-            Thread.Sleep(1);
-        }
+        Eventually.StepUntil(() => Active == SceneCatalog.MenuScene, () => { _game.Run(Frame, Frame); Thread.Sleep(1); }, "the menu after the start-up");
         _game.Run(Frame, Frame);
     }
 
