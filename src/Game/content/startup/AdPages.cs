@@ -40,7 +40,7 @@ public static class AdPages
         ads.ratePopup = TextPopUp(canvas.Transform, "RatePopup", "ENJOYING THE RIDE?", "Btn_RateNow", "RATE");
         ads.sharePopup = TextPopUp(canvas.Transform, "SharePopup", "SHOW YOUR FRIENDS", "Btn_ShareNow", "SHARE");
         ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
-        ads.freeGiftPopUp = TextPopUp(canvas.Transform, "FreeGiftPopUp", "A FREE GIFT", null, null);
+        ads.freeGiftPopUp = GiftPage.Build(canvas.Transform);
         (ads.internalAdPopup, _) = PicturePage(canvas.Transform, "InternalAdPopup", "Btn_InternalAdImage", new(820, 410));
         Button(ads.internalAdPopup.Transform, "Btn_CloseInternalAd", "X", new(440, 235), new(72, 72));
         ads.privacyPopup = PrivacyNotice(canvas.Transform);
@@ -144,7 +144,7 @@ public static class AdPages
         return page.SceneObject;
     }
 
-    private static SceneObject Button(Transform parent, string name, string caption, Vector2 position, Vector2 size)
+    internal static SceneObject Button(Transform parent, string name, string caption, Vector2 position, Vector2 size)
     {
         var rect = Element(parent, name, position, size);
         Panel(rect, Color.FromHex(0x2A3A5E));
