@@ -52,6 +52,7 @@ public class AdsetupDummyUI : Component, IBtnClickHandler
             case "Btn_LevelComplete": ShowLevelCompletePage(); break;
             case "Btn_LevelFail": ShowLevelFailPage(); break;
             case "Btn_Rate": RateClicked(); break;
+            case "Btn_FreeGift": Ads?.ShowFreeGiftPopUp(); break;
         }
     }
 }

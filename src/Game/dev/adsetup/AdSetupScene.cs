@@ -23,6 +23,7 @@ public static class AdSetupScene
     [
         ("Btn_Menu", "MENU"), ("Btn_Upgrade", "GARAGE"), ("Btn_LevelSelection", "LEVELS"), ("Btn_InGame", "IN GAME"),
         ("Btn_LevelComplete", "LEVEL COMPLETE"), ("Btn_LevelFail", "LEVEL FAIL"), ("Btn_Rate", "RATE POP-UP"),
+        ("Btn_FreeGift", "FREE GIFT"),
     ];
 
     private static readonly (string Button, string Caption)[] SourceButtons =
