@@ -53,9 +53,9 @@ public static class GuideLine
 
     /// <summary>
     /// Sideways offset of the line at distance metres along the track: each piece's lane, moved into
-    /// over the last stretch of the piece before it when that one rides the centre line, so a rider
-    /// is in the lane when the piece begins; out of a lane (whose hazard must be passed first) only
-    /// once the next piece has begun.
+    /// over the last stretch of the piece before it when that one rides the centre line of a wide
+    /// deck, so a rider is in the lane when the piece begins; out of a lane (whose hazard must be
+    /// passed first) or off a narrow piece only once the next piece has begun.
     /// </summary>
     private static float Lane(IReadOnlyList<LaidPiece> pieces, float distance)
     {
@@ -66,13 +66,16 @@ public static class GuideLine
             if (start - LaneLead > distance) break;
             var change = pieces[i].Spec.Lane - pieces[i - 1].Spec.Lane;
             if (change == 0f) continue;
-            var (from, to) = pieces[i - 1].Spec.Lane == 0f
+            var (from, to) = pieces[i - 1].Spec.Lane == 0f && IsWide(pieces[i - 1])
                 ? (start - MathF.Min(LaneLead, pieces[i - 1].Length * 0.7f), start)
                 : (start, start + MathF.Min(LaneExit, pieces[i].Length * 0.5f));
             offset += change * TrackMath.SmoothStep(from, to, distance);
         }
         return offset;
     }
+
+    /// <summary>A deck wide enough to move across on; off a plank or a see-saw the line moves over only once it is past.</summary>
+    private static bool IsWide(LaidPiece piece) => piece.Shape != DeckShape.None && piece.Spec.Kind != PieceKind.Plank && piece.End.Width >= 3f;
 
     /// <summary>Wanted speed along piece i, from the file or from what the piece asks of a rider.</summary>
     public static float Wanted(IReadOnlyList<LaidPiece> pieces, int i, float cruise)
