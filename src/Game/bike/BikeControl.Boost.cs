@@ -1,3 +1,4 @@
+using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
@@ -40,6 +41,15 @@ public sealed partial class BikeControl
         curTorque = bikeSetting.bikePower;
         EaseFlames(bikeParticles.shiftParticle1, 0f, dt);
         EaseFlames(bikeParticles.shiftParticle2, 0f, dt);
+    }
+
+    /// <summary>While the flames burn and the rear tyre is down, the boost pushes the body along its heading.</summary>
+    private void PushBoost()
+    {
+        if (!shifting || powerShift <= 0f || bikeSetting.boostThrust <= 0f || !wheels[1].collider.IsGrounded) return;
+        var body = myRigidbody!;
+        var forward = Vector3.Transform(Vector3.UnitZ, body.Rotation);
+        body.AddForce(forward * bikeSetting.boostThrust, Engine.Physics.ForceMode.Acceleration);
     }
 
     private static void EaseFlames(ParticleEmitter? flames, float targetRate, float dt)

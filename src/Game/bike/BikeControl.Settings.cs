@@ -24,8 +24,15 @@ public sealed partial class BikeControl
         public float slipBrake = 3f;
         public float springs = 35000f;
         public float dampers = 4000f;
+        /// <summary>Bump stop of both wheels: spring and damper rise to (1 + bumpStop) times near full compression.</summary>
+        public float bumpStop = 0f;
         public float bikePower = 120f;
         public float shiftPower = 150f;
+        /// <summary>
+        /// Push on the body while the boost burns, m/s² at the centre of mass. The rear tyre is at its
+        /// grip limit on full throttle, so more wheel torque alone would only spin it.
+        /// </summary>
+        public float boostThrust = 0f;
         public float brakePower = 8000f;
         public Vector3 shiftCentre = new(0f, -0.6f, 0f);
         public float maxSteerAngle = 30f;

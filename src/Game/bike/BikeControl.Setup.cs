@@ -55,6 +55,7 @@ public sealed partial class BikeControl
         var spring = collider.SuspensionSpring;
         spring.Spring = bikeSetting.springs;
         spring.Damper = bikeSetting.dampers;
+        spring.BumpStop = bikeSetting.bumpStop;
         collider.SuspensionSpring = spring;
         collider.Radius = bikeWheels.setting.Radius;
         collider.Mass = bikeWheels.setting.Weight;

@@ -47,6 +47,7 @@ public sealed partial class BikeControl
         UpdateEngine();
         for (var i = 0; i < wheels.Length; i++) SecondWheelPass(wheels[i]);
         UpdateEngineSound();
+        PushBoost();
         if (!crash && !wheels[0].collider.IsGrounded && !wheels[1].collider.IsGrounded) FollowFlightPath(dt);
         CheckLying(dt);
         Telemetry?.WriteRow();

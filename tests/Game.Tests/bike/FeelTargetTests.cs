@@ -42,14 +42,9 @@ public class FeelTargetTests
         Assert.True(coasting <= 0.4f * braking && coasting > 0f, $"bike {bike}: coasting {coasting:F1} m/s², braking {braking:F1} m/s²");
     }
 
-    // One bike of each class over the jump lane's 20° kicker at speed 80 and down its 2 m drop.
+    // Every bike over the jump lane's 20° kicker at speed 80 and down its 2 m drop.
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(7)]
-    [InlineData(11)]
-    [InlineData(14)]
-    [InlineData(16)]
+    [MemberData(nameof(EveryBike))]
     public void OffTheKickerAtSpeedEightyTheBikeFliesASecondAndLandsUprightWithoutASurge(int bike)
     {
         var jump = TrackRide.Jump(bike);
@@ -59,15 +54,12 @@ public class FeelTargetTests
         Assert.True(jump.RearSpinAtTouchdown < 1.1f, $"no surge: {jump}");
     }
 
-    // Street, dirt, sport and superbikes come down without bottoming out (police and choppers are heavier; see the note).
+    // Every bike comes down off the 2 m drop without bottoming out.
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(7)]
-    [InlineData(16)]
+    [MemberData(nameof(EveryBike))]
     public void TheLandingDoesNotBottomOutTheSuspension(int bike)
     {
         var jump = TrackRide.Jump(bike);
-        Assert.True(jump.MostTravel < 0.999f, $"{jump}");
+        Assert.True(jump.MostTravel < 0.95f, $"{jump}");
     }
 }

@@ -32,9 +32,10 @@ internal static partial class WheelSolver
         var rate = wheel.CompressionRate;
         var inverseMass = state.InverseMassAlong(arm, axis);
         var effectiveMass = inverseMass > 1e-12f ? 1f / inverseMass : 0f;
-        var damping = MathF.Max(0f, spring.Damper) * rate * dt;
+        var (bumpDepth, bumpSpring) = BumpStop(spring, compression, travel);
+        var damping = MathF.Max(0f, spring.Damper) * (1f + bumpDepth * MathF.Max(0f, spring.BumpStop)) * rate * dt;
         var most = effectiveMass * MathF.Abs(rate);
-        var impulse = spring.Spring * (compression - spring.TargetPosition * travel) * dt + Math.Clamp(damping, -most, most);
+        var impulse = spring.Spring * (compression - spring.TargetPosition * travel + bumpSpring) * dt + Math.Clamp(damping, -most, most);
         impulse = MathF.Max(0f, impulse);
         if (wheel.Compression >= travel && effectiveMass > 0f)
         {
@@ -45,6 +46,19 @@ internal static partial class WheelSolver
         wheel.Compression = compression;
         wheel.NormalImpulse = impulse;
         state.ApplyImpulse(arm, axis * impulse);
+    }
+
+    /// <summary>
+    /// How deep the wheel is in its bump stop's zone (0 at its start, 1 at full compression) and the
+    /// stop's extra spring deflection, metres: the integral of its rising rate, so the force is smooth.
+    /// </summary>
+    private static (float Depth, float Deflection) BumpStop(in JointSpring spring, float compression, float travel)
+    {
+        var zone = travel * JointSpring.BumpZone;
+        if (spring.BumpStop <= 0f || zone <= 0f) return (0f, 0f);
+        var into = MathF.Max(0f, compression - (travel - zone));
+        var depth = MathF.Min(1f, into / zone);
+        return (depth, spring.BumpStop * depth * into * 0.5f);
     }
 
     /// <summary>Slips, grip limits and the held-tyre drift for this step's grip passes.</summary>

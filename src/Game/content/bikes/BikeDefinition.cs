@@ -51,6 +51,8 @@ public sealed record BikeDefinition
     public float Dampers { get; init; } = 6000f;
     /// <summary>Suspension travel of both wheels, metres: enough to take a kicker and a 2 m drop at speed 80.</summary>
     public float Travel { get; init; } = 0.3f;
+    /// <summary>Bump stop (see the wheel collider's spring): catches the 2 m drop's landing before the wheels bottom out.</summary>
+    public float BumpStop { get; init; } = 5f;
     public float Drag { get; init; } = 0.05f;
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
@@ -61,6 +63,8 @@ public sealed record BikeDefinition
     public float[] Gears { get; init; } = [-10f, 9f, 6f, 4.5f, 3f, 2.5f];
     /// <summary>Engine torque base while boosting, as a multiple of the bike's own: 2.6: the most that still turns into speed rather than wheelspin.</summary>
     public float Boost { get; init; } = 2.6f;
+    /// <summary>The boost's push on the body, m/s²: what makes it felt once the rear tyre is at its grip limit.</summary>
+    public float BoostThrust { get; init; } = 5f;
     /// <summary>Changes from the default settings records (the boost power follows from <see cref="Boost"/>).</summary>
     public Action<BikeControl.BikeSetting>? Tune { get; init; }
     public Action<BikeControl.WheelSetting>? TuneWheels { get; init; }
@@ -69,7 +73,7 @@ public sealed record BikeDefinition
     {
         var setting = new BikeControl.BikeSetting
         {
-            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(), slipBrake = SlipBrake,
+            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(), slipBrake = SlipBrake, boostThrust = BoostThrust, bumpStop = BumpStop,
             // The long travel lifts the bike on its springs: the centre of mass goes down with it, or full throttle stands it on its tail.
             shiftCentre = new System.Numerics.Vector3(0f, CentreHeight, 0f),
         };
