@@ -15,6 +15,9 @@ internal static class RunExtras
     {
         managers.AddComponent<QuickRestart>();
         var clock = managers.AddComponent<RunClock>();
+        // After the clock, so both see the step it has just counted.
+        managers.AddComponent<Ghost.GhostRecorder>();
+        GhostBike.Build(scene, managers);
         if (scene.Find("InGameUI/Hud") is { } hud)
         {
             var split = PageBuilder.Add(hud.Transform, RunTimesElements.SplitPanel);
