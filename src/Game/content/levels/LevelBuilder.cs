@@ -26,6 +26,7 @@ public static class LevelBuilder
         var materials = new LevelMaterials(level.Theme);
 
         LevelLook.Build(root.Transform, level.Theme);
+        root.AddComponent<LevelLookOwner>();
         var track = SceneObject.Create("Track", root.Transform);
         var geometry = new TrackGeometry(track.Transform, materials);
         for (var i = 0; i < pieces.Count; i++)
