@@ -37,7 +37,7 @@ public static class AdPages
         (ads.MenuAd, ads.MenuAdImage) = PicturePage(canvas.Transform, "MenuAd", "Btn_MenuAdImage", new(820, 410));
         Button(ads.MenuAd.Transform, "Btn_CloseMenuAd", "X", new(440, 235), new(72, 72));
         ads.exitPopUp = ExitPage(canvas.Transform, out ads.ExitAdImage);
-        ads.ratePopup = TextPopUp(canvas.Transform, "RatePopup", "ENJOYING THE RIDE?", "Btn_RateNow", "RATE");
+        ads.ratePopup = RatePage.Build(canvas.Transform);
         ads.sharePopup = TextPopUp(canvas.Transform, "SharePopup", "SHOW YOUR FRIENDS", "Btn_ShareNow", "SHARE");
         ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
         ads.freeGiftPopUp = GiftPage.Build(canvas.Transform);
