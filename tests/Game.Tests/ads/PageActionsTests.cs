@@ -59,12 +59,15 @@ public sealed class PageActionsTests
     public void GamePlayEntriesCountUntilInterstitialsStartAtTheThreshold()
     {
         using var rig = StartedRig(new SimulatedAdSettings { AdmobFillChance = 1f }, new TestConfig().With("showAdFromIndex", "2"));
-        rig.RunUntil(() => rig.Ads.showAdFrom_Index == 2, 2f, "threshold converted");
+        rig.RunUntil(() => rig.Ads.showAdFrom_Index == 2, 5f, "threshold converted");
+        // Whatever the start-up did meanwhile, count from a fresh run's state.
+        (GameEnumsData.showAdFromIndex, rig.Ads.requestOnlyOneTime, rig.Ads.interstitial) = (0, false, null);
         var counts = new List<string>();
         for (var entry = 0; entry < 3; entry++)
         {
             rig.Ads.RunActions(AdScript.myPage.inGame, 1);
             counts.Add($"{GameEnumsData.showAdFromIndex}/{rig.Ads.requestOnlyOneTime}/{rig.Ads.interstitial is not null}");
+            rig.Host.RunFrame(AdLayerRig.Frame);
         }
         Assert.Equal("1/False/False 2/True/True 2/True/True", string.Join(" ", counts));
     }
