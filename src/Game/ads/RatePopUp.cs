@@ -19,6 +19,11 @@ public class RatePopUp : Component, IBtnClickHandler
     public List<SceneObject> stars = [];
     public SceneObject? tapToContinueBtn, rateBtn;
 
+    // The page's own dim: the fade-in ends there rather than at solid black.
+    private float _bgAlpha = 1f;
+
+    protected override void Awake() => _bgAlpha = Bg?.Color.A ?? 1f;
+
     protected override void Start()
     {
         if (rateDescription is not null) rateDescription.Content = (QuorvelXMLReader.mee?.RateDescriptionText ?? "") + " ";
@@ -46,7 +51,7 @@ public class RatePopUp : Component, IBtnClickHandler
             popup.Transform.LocalScale = Vector3.Zero;
             Tween.Scale(popup, Vector3.One, 1f).SetEase(EaseType.OutBack);
         }
-        if (Bg is { } bg) Tween.Value(bg.SceneObject, 0f, 1f, 0.5f).OnUpdate(a => bg.Color = bg.Color.WithAlpha(a));
+        if (Bg is { } bg) Tween.Value(bg.SceneObject, 0f, _bgAlpha, 0.5f).OnUpdate(a => bg.Color = bg.Color.WithAlpha(a));
     }
 
     public void StarClicked(int _index)
