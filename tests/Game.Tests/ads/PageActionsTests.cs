@@ -59,7 +59,8 @@ public sealed class PageActionsTests
     public void GamePlayEntriesCountUntilInterstitialsStartAtTheThreshold()
     {
         using var rig = StartedRig(new SimulatedAdSettings { AdmobFillChance = 1f }, new TestConfig().With("showAdFromIndex", "2"));
-        rig.RunUntil(() => rig.Ads.showAdFrom_Index == 2, 5f, "threshold converted");
+        rig.Ads.ConvertToInt();
+        Assert.Equal(2, rig.Ads.showAdFrom_Index);
         // Whatever the start-up did meanwhile, count from a fresh run's state.
         (GameEnumsData.showAdFromIndex, rig.Ads.requestOnlyOneTime, rig.Ads.interstitial) = (0, false, null);
         var counts = new List<string>();
