@@ -33,7 +33,7 @@ public static class LevelBuilder
             geometry.Add(pieces[i], i == 0 || pieces[i - 1].Shape == DeckShape.None, i == pieces.Count - 1 || pieces[i + 1].Shape == DeckShape.None);
         geometry.Flush();
         for (var i = 0; i < pieces.Count; i++)
-            if (pieces[i].Spec.Kind == PieceKind.Seesaw) SeesawKit.Build(track.Transform, pieces[i], i, materials);
+            if (pieces[i].Definition.Kind == PieceKind.Seesaw) SeesawKit.Build(track.Transform, pieces[i], i, materials);
 
         var hazards = SceneObject.Create("Hazards", root.Transform);
         for (var i = 0; i < level.Hazards.Count; i++)

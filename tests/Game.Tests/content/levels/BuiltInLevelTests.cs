@@ -100,5 +100,5 @@ public sealed class BuiltInLevelTests
         Assert.True(LongestGap(levels[14]) >= LongestGap(levels[10]));
     }
 
-    private static float PieceLength(PieceSpec p) => p.Kind == PieceKind.Curve ? p.Radius * p.Angle : p.Length + p.Count;
+    private static float PieceLength(PieceDefinition p) => p.Kind == PieceKind.Curve ? p.Radius * p.Angle : p.Length + p.Count;
 }

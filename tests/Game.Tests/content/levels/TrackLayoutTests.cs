@@ -8,7 +8,7 @@ namespace MotoStunt.Game.Tests.Content.Levels;
 /// <summary>Pieces are laid end to end: each starts where the one before it ended, in position and heading.</summary>
 public sealed class TrackLayoutTests
 {
-    private static List<LaidPiece> Lay(params PieceSpec[] pieces) => TrackLayout.Lay(new LevelFile
+    private static List<LaidPiece> Lay(params PieceDefinition[] pieces) => TrackLayout.Lay(new LevelFile
     {
         Name = "t", TimeLimit = 60, Theme = new LevelTheme(), StartHeight = 10f, Pieces = pieces, Checkpoints = [],
     });
@@ -21,7 +21,7 @@ public sealed class TrackLayoutTests
     [InlineData(50f, 45f, 14.645f, 35.355f, 45f)]
     public void A_piece_after_a_curve_continues_from_the_curves_end(float radius, float angle, float endX, float endZ, float endHeading)
     {
-        var pieces = Lay(new PieceSpec { Kind = PieceKind.Curve, Radius = radius, Angle = angle, Bank = 10f }, new PieceSpec { Kind = PieceKind.Straight, Length = 10f });
+        var pieces = Lay(new PieceDefinition { Kind = PieceKind.Curve, Radius = radius, Angle = angle, Bank = 10f }, new PieceDefinition { Kind = PieceKind.Straight, Length = 10f });
         var curve = pieces[1];
         var after = pieces[2];
         var start = curve.Start.Centre;
@@ -41,10 +41,10 @@ public sealed class TrackLayoutTests
     public void Ramps_gaps_and_steps_carry_the_height_on_to_the_next_piece()
     {
         var pieces = Lay(
-            new PieceSpec { Kind = PieceKind.RampUp, Angle = 10f, Length = 12f, Lip = 4f },
-            new PieceSpec { Kind = PieceKind.Gap, Length = 6f, Drop = 1f },
-            new PieceSpec { Kind = PieceKind.Landing, Angle = 8f, Length = 14f },
-            new PieceSpec { Kind = PieceKind.Steps, Count = 3, Rise = 0.2f, Run = 2f });
+            new PieceDefinition { Kind = PieceKind.RampUp, Angle = 10f, Length = 12f, Lip = 4f },
+            new PieceDefinition { Kind = PieceKind.Gap, Length = 6f, Drop = 1f },
+            new PieceDefinition { Kind = PieceKind.Landing, Angle = 8f, Length = 14f },
+            new PieceDefinition { Kind = PieceKind.Steps, Count = 3, Rise = 0.2f, Run = 2f });
         var rise = pieces[1].End.Centre.Y - pieces[1].Start.Centre.Y;
         Assert.InRange(rise, 1f, 2.5f);
         Assert.Equal(pieces[1].End.Centre.Y - 1f, pieces[2].End.Centre.Y, 3);
@@ -58,7 +58,7 @@ public sealed class TrackLayoutTests
     [Fact]
     public void The_track_starts_and_ends_on_plazas_wider_than_its_deck()
     {
-        var pieces = Lay(new PieceSpec { Kind = PieceKind.Straight, Length = 20f });
+        var pieces = Lay(new PieceDefinition { Kind = PieceKind.Straight, Length = 20f });
         Assert.Equal(-1, pieces[0].Index);
         Assert.Equal(-2, pieces[^1].Index);
         Assert.Equal(new Vector3(0f, 10f, 0f), pieces[0].Start.Centre);
@@ -68,7 +68,7 @@ public sealed class TrackLayoutTests
     [Fact]
     public void Decks_of_different_widths_meet_edge_to_edge_and_ease_to_their_own_width()
     {
-        var pieces = Lay(new PieceSpec { Kind = PieceKind.Straight, Length = 20f, Width = 6f }, new PieceSpec { Kind = PieceKind.Plank, Length = 30f, Width = 1.8f });
+        var pieces = Lay(new PieceDefinition { Kind = PieceKind.Straight, Length = 20f, Width = 6f }, new PieceDefinition { Kind = PieceKind.Plank, Length = 30f, Width = 1.8f });
         Assert.Equal(pieces[0].End.Width, pieces[1].Start.Width, 3);
         Assert.Equal(pieces[1].End.Width, pieces[2].Start.Width, 3);
         Assert.Equal(6f, pieces[1].End.Width, 3);

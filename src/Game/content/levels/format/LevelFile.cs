@@ -19,7 +19,7 @@ public sealed class LevelFile
     public float Cruise { get; init; } = 95f;
     /// <summary>Guard rails on deck edges unless a piece says otherwise.</summary>
     public bool Rails { get; init; } = true;
-    public required IReadOnlyList<PieceSpec> Pieces { get; init; }
+    public required IReadOnlyList<PieceDefinition> Pieces { get; init; }
     public required IReadOnlyList<CheckpointSpec> Checkpoints { get; init; }
     public IReadOnlyList<HazardSpec> Hazards { get; init; } = [];
     public ScenerySpec Scenery { get; init; } = new();

@@ -28,7 +28,7 @@ internal static class LevelFileChecks
     }
 
     /// <summary>Length of a piece along its centre line, metres.</summary>
-    public static float TrackLength(PieceSpec p) => p.Kind switch
+    public static float TrackLength(PieceDefinition p) => p.Kind switch
     {
         PieceKind.Curve => p.Radius * MathF.Abs(p.Angle) * MathF.PI / 180f,
         PieceKind.Steps => p.Count * p.Run,
@@ -38,7 +38,7 @@ internal static class LevelFileChecks
 
     private static float Order(CheckpointSpec c) => c.Piece + c.At * 0.999f;
 
-    private static PieceSpec Piece(IReadOnlyList<PieceSpec> pieces, int index, string place) =>
+    private static PieceDefinition Piece(IReadOnlyList<PieceDefinition> pieces, int index, string place) =>
         index < pieces.Count ? pieces[index] : throw new LevelFormatException(place, $"there is no piece {index} (the level has {pieces.Count})");
 
     private static string Name(PieceKind kind) => PieceRules.Kinds.First(k => k.Value.Kind == kind).Key;

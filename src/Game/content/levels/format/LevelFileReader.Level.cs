@@ -21,7 +21,7 @@ public static partial class LevelFileReader
         var theme = new LevelTheme();
         float startHeight = 9f, width = 6f, cruise = 95f;
         var rails = true;
-        List<PieceSpec>? pieces = null;
+        List<PieceDefinition>? pieces = null;
         var checkpoints = new List<CheckpointSpec>();
         var hazards = new List<HazardSpec>();
         var scenery = new ScenerySpec();
@@ -81,9 +81,9 @@ public static partial class LevelFileReader
         return theme;
     }
 
-    private static List<PieceSpec> ReadPieces(JsonElement e, string place)
+    private static List<PieceDefinition> ReadPieces(JsonElement e, string place)
     {
-        var pieces = new List<PieceSpec>();
+        var pieces = new List<PieceDefinition>();
         var index = 0;
         foreach (var item in Array(e, place, LevelLimits.MaxPieces))
         {
@@ -93,7 +93,7 @@ public static partial class LevelFileReader
             var typeName = String(type, $"{at}.type", 40);
             if (!PieceRules.Kinds.TryGetValue(typeName, out var kind))
                 throw new LevelFormatException($"{at}.type", $"unknown piece '{typeName}' (known: {string.Join(", ", PieceRules.Kinds.Keys)})");
-            var piece = new PieceSpec { Kind = kind.Kind };
+            var piece = new PieceDefinition { Kind = kind.Kind };
             kind.Defaults(piece);
             ApplyRules(item, at, piece, [.. kind.Rules, .. PieceRules.Common], (key, value, keyAt) =>
             {

@@ -3,10 +3,10 @@ namespace MotoStunt.Game.Content.Levels.Format;
 /// <summary>Per piece kind: its name in a file, its defaults and the values it takes with their ranges.</summary>
 internal static class PieceRules
 {
-    private static ParamRule<PieceSpec> Width => new("width", 0.8f, 16f, (p, v) => p.Width = v);
+    private static ParamRule<PieceDefinition> Width => new("width", 0.8f, 16f, (p, v) => p.Width = v);
 
-    public static readonly IReadOnlyDictionary<string, (PieceKind Kind, Action<PieceSpec> Defaults, ParamRule<PieceSpec>[] Rules)> Kinds =
-        new Dictionary<string, (PieceKind, Action<PieceSpec>, ParamRule<PieceSpec>[])>(StringComparer.Ordinal)
+    public static readonly IReadOnlyDictionary<string, (PieceKind Kind, Action<PieceDefinition> Defaults, ParamRule<PieceDefinition>[] Rules)> Kinds =
+        new Dictionary<string, (PieceKind, Action<PieceDefinition>, ParamRule<PieceDefinition>[])>(StringComparer.Ordinal)
         {
             ["straight"] = (PieceKind.Straight, _ => { }, [new("length", 1f, 300f, (p, v) => p.Length = v, Required: true), Width]),
             ["curve"] = (PieceKind.Curve, _ => { }, [
@@ -47,7 +47,7 @@ internal static class PieceRules
         };
 
     /// <summary>Values every piece may give.</summary>
-    public static readonly ParamRule<PieceSpec>[] Common =
+    public static readonly ParamRule<PieceDefinition>[] Common =
     [
         new("speed", 5f, 250f, (p, v) => p.Speed = v),
         new("lane", -7f, 7f, (p, v) => p.Lane = v),

@@ -64,9 +64,9 @@ public static class GuideLine
         {
             var start = pieces[i].Start.Distance;
             if (start - LaneLead > distance) break;
-            var change = pieces[i].Spec.Lane - pieces[i - 1].Spec.Lane;
+            var change = pieces[i].Definition.Lane - pieces[i - 1].Definition.Lane;
             if (change == 0f) continue;
-            var (from, to) = pieces[i - 1].Spec.Lane == 0f && IsWide(pieces[i - 1])
+            var (from, to) = pieces[i - 1].Definition.Lane == 0f && IsWide(pieces[i - 1])
                 ? (start - MathF.Min(LaneLead, pieces[i - 1].Length * 0.7f), start)
                 : (start, start + MathF.Min(LaneExit, pieces[i].Length * 0.5f));
             offset += change * TrackMath.SmoothStep(from, to, distance);
@@ -75,15 +75,15 @@ public static class GuideLine
     }
 
     /// <summary>A deck wide enough to move across on; off a plank or a see-saw the line moves over only once it is past.</summary>
-    private static bool IsWide(LaidPiece piece) => piece.Shape != DeckShape.None && piece.Spec.Kind != PieceKind.Plank && piece.End.Width >= 3f;
+    private static bool IsWide(LaidPiece piece) => piece.Shape != DeckShape.None && piece.Definition.Kind != PieceKind.Plank && piece.End.Width >= 3f;
 
     /// <summary>Wanted speed along piece i, from the file or from what the piece asks of a rider.</summary>
     public static float Wanted(IReadOnlyList<LaidPiece> pieces, int i, float cruise)
     {
-        var p = pieces[i].Spec;
+        var p = pieces[i].Definition;
         if (p.Speed is { } given) return given;
         if (p.Lane != 0f && p.Kind == PieceKind.Straight) cruise = MathF.Min(cruise, LaneSpeed);
-        var next = i + 1 < pieces.Count ? pieces[i + 1].Spec : null;
+        var next = i + 1 < pieces.Count ? pieces[i + 1].Definition : null;
         return p.Kind switch
         {
             PieceKind.Curve => MathF.Min(cruise, MathF.Sqrt((6.5f + 0.2f * MathF.Abs(p.Bank)) * p.Radius) * SpeedUnit),
@@ -92,7 +92,7 @@ public static class GuideLine
             PieceKind.Gap => Launch(pieces, i),
             PieceKind.RampDown => MathF.Min(cruise, 65f),
             // No braking for the landing before the bike is down: it keeps the jump's speed.
-            PieceKind.Landing => i > 0 && pieces[i - 1].Spec.Kind == PieceKind.Gap ? MathF.Max(Launch(pieces, i - 1), MathF.Min(cruise, 75f)) : MathF.Min(cruise, 75f),
+            PieceKind.Landing => i > 0 && pieces[i - 1].Definition.Kind == PieceKind.Gap ? MathF.Max(Launch(pieces, i - 1), MathF.Min(cruise, 75f)) : MathF.Min(cruise, 75f),
             PieceKind.Plank => 48f,
             PieceKind.Steps => 36f,
             PieceKind.Bumps => 42f,
@@ -105,8 +105,8 @@ public static class GuideLine
     private static float Launch(IReadOnlyList<LaidPiece> pieces, int gap)
     {
         var before = pieces[gap - 1];
-        if (before.Spec.Kind != PieceKind.RampUp) return TakeOff(null, 0f, pieces[gap].Spec);
-        return before.Spec.Speed ?? TakeOff(before.Spec, Rise(before), pieces[gap].Spec);
+        if (before.Definition.Kind != PieceKind.RampUp) return TakeOff(null, 0f, pieces[gap].Definition);
+        return before.Definition.Speed ?? TakeOff(before.Definition, Rise(before), pieces[gap].Definition);
     }
 
     /// <summary>
@@ -116,7 +116,7 @@ public static class GuideLine
     /// ramp's upward throw (it leaves at about a third of the lip's angle), so jumps are long and
     /// flat. Measured on the bikes; a margin on top.
     /// </summary>
-    public static float TakeOff(PieceSpec? ramp, float rise, PieceSpec gap)
+    public static float TakeOff(PieceDefinition? ramp, float rise, PieceDefinition gap)
     {
         var angle = ramp is null ? 0f : 0.3f * (ramp.Angle + ramp.Lip) * MathF.PI / 180f;
         var x = gap.Length + 1.5f;
@@ -133,9 +133,9 @@ public static class GuideLine
 
     /// <summary>A take-off ramp, the jump itself or its landing: its speed is what clears the gap, and nobody brakes in the air.</summary>
     private static bool IsLaunch(IReadOnlyList<LaidPiece> pieces, int i) =>
-        pieces[i].Spec.Kind == PieceKind.Gap ||
-        (pieces[i].Spec.Kind == PieceKind.Landing && i > 0 && pieces[i - 1].Spec.Kind == PieceKind.Gap) ||
-        (pieces[i].Spec.Kind == PieceKind.RampUp && i + 1 < pieces.Count && pieces[i + 1].Spec.Kind == PieceKind.Gap);
+        pieces[i].Definition.Kind == PieceKind.Gap ||
+        (pieces[i].Definition.Kind == PieceKind.Landing && i > 0 && pieces[i - 1].Definition.Kind == PieceKind.Gap) ||
+        (pieces[i].Definition.Kind == PieceKind.RampUp && i + 1 < pieces.Count && pieces[i + 1].Definition.Kind == PieceKind.Gap);
 
     private static void EaseIntoSlowStretches(List<Vector3> points, float[] speeds, List<bool> launch)
     {

@@ -16,7 +16,7 @@ public enum DeckShape
 /// </summary>
 public sealed class LaidPiece
 {
-    public required PieceSpec Spec { get; init; }
+    public required PieceDefinition Definition { get; init; }
     /// <summary>Index in the level file's pieces; -1 for the start plaza, -2 for the finish plaza.</summary>
     public required int Index { get; init; }
     public required IReadOnlyList<TrackFrame> Frames { get; init; }

@@ -13,7 +13,7 @@ internal static class PieceShapes
 {
     private const float Step = 0.5f;
 
-    public static List<TrackFrame> Sample(PieceSpec p, TrackFrame start, float width) => p.Kind switch
+    public static List<TrackFrame> Sample(PieceDefinition p, TrackFrame start, float width) => p.Kind switch
     {
         PieceKind.Curve => Curve(p, start, width),
         PieceKind.RampUp => Sloped(start, width, p.Length, s => RampUpSlope(p, s)),
@@ -26,14 +26,14 @@ internal static class PieceShapes
     };
 
     /// <summary>The deck's slope on a ramp up: easing from flat to the angle, then kicking up by the lip over its last metres.</summary>
-    private static float RampUpSlope(PieceSpec p, float s)
+    private static float RampUpSlope(PieceDefinition p, float s)
     {
         var lipLength = MathF.Min(2f, p.Length / 3f);
         return p.Angle * SmoothStep(0f, p.Length * 0.4f, s) + p.Lip * SmoothStep(p.Length - lipLength, p.Length, s);
     }
 
     /// <summary>Flat treads with short risers half a run in, so the piece starts and ends on a tread.</summary>
-    private static float StepHeight(PieceSpec p, float s)
+    private static float StepHeight(PieceDefinition p, float s)
     {
         var h = 0f;
         for (var k = 0; k < p.Count; k++) h += p.Rise * SmoothStep((k + 0.5f) * p.Run - 0.12f, (k + 0.5f) * p.Run + 0.12f, s);
@@ -74,7 +74,7 @@ internal static class PieceShapes
     }
 
     /// <summary>An arc turning right for a positive angle, its bank easing in and out over its first and last stretch.</summary>
-    private static List<TrackFrame> Curve(PieceSpec p, TrackFrame start, float width)
+    private static List<TrackFrame> Curve(PieceDefinition p, TrackFrame start, float width)
     {
         var side = MathF.Sign(p.Angle);
         var length = p.Radius * MathF.Abs(p.Angle) * MathF.PI / 180f;

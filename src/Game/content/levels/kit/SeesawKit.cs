@@ -16,7 +16,7 @@ internal static class SeesawKit
     {
         var middle = piece.At(0.5f);
         var length = piece.Length + 0.6f;
-        var tilt = piece.Spec.Tilt;
+        var tilt = piece.Definition.Tilt;
         var pivot = middle.Centre + Vector3.UnitY * (length * 0.5f * MathF.Sin(tilt * MathF.PI / 180f));
         var o = SceneObject.Create($"Seesaw{index}", parent);
         o.Tag = Surfaces.Street;

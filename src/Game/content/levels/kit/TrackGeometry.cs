@@ -26,14 +26,14 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
     {
         switch (piece.Shape)
         {
-            case DeckShape.Flat when piece.Spec.Kind == PieceKind.Plank:
+            case DeckShape.Flat when piece.Definition.Kind == PieceKind.Plank:
                 Slab(_plank, piece, CrossSections.PlankThickness, openStart, openEnd);
                 break;
             case DeckShape.Flat:
                 Slab(_deck, piece, CrossSections.DeckThickness, openStart, openEnd);
                 break;
             case DeckShape.HalfPipe:
-                Sweep.Along(_deck, piece.Frames, f => CrossSections.HalfPipe(f.Width, piece.Spec.Wall));
+                Sweep.Along(_deck, piece.Frames, f => CrossSections.HalfPipe(f.Width, piece.Definition.Wall));
                 break;
         }
         if (piece.Rails && RailFrames(piece) is { Count: >= 2 } railed)
@@ -82,7 +82,7 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
         {
             if (frame.Distance < _nextSupport) continue;
             _nextSupport = frame.Distance + SupportSpacing;
-            var half = piece.Shape == DeckShape.HalfPipe ? frame.Width * 0.5f + piece.Spec.Wall : frame.Width * 0.5f;
+            var half = piece.Shape == DeckShape.HalfPipe ? frame.Width * 0.5f + piece.Definition.Wall : frame.Width * 0.5f;
             var narrow = half < 1.4f;
             var bottom = frame.Centre.Y - CrossSections.DeckThickness;
             if (bottom < 1.5f) continue;

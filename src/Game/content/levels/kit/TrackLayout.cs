@@ -29,9 +29,9 @@ public static class TrackLayout
         pieces.Add(Laid(startPlaza, -1, start, plazaWidth, level.Rails));
         for (var i = 0; i < level.Pieces.Count; i++)
         {
-            var spec = level.Pieces[i];
-            var width = spec.Width > 0f ? spec.Width : level.Width;
-            pieces.Add(Laid(spec, i, pieces[^1].End, width, spec.Rails ?? level.Rails));
+            var definition = level.Pieces[i];
+            var width = definition.Width > 0f ? definition.Width : level.Width;
+            pieces.Add(Laid(definition, i, pieces[^1].End, width, definition.Rails ?? level.Rails));
         }
         pieces.Add(Laid(Plaza(FinishLength, plazaWidth), -2, pieces[^1].End, plazaWidth, level.Rails));
         return pieces;
@@ -56,19 +56,19 @@ public static class TrackLayout
         }
     }
 
-    private static PieceSpec Plaza(float length, float width) => new() { Kind = PieceKind.Straight, Length = length, Width = width };
+    private static PieceDefinition Plaza(float length, float width) => new() { Kind = PieceKind.Straight, Length = length, Width = width };
 
-    private static LaidPiece Laid(PieceSpec spec, int index, TrackFrame previous, float width, bool rails)
+    private static LaidPiece Laid(PieceDefinition definition, int index, TrackFrame previous, float width, bool rails)
     {
-        var frames = PieceShapes.Sample(spec, previous with { Roll = 0f }, width);
-        if (index != -1 && spec.Kind != PieceKind.Gap) EaseWidth(frames, previous.Width);
-        var shape = spec.Kind switch
+        var frames = PieceShapes.Sample(definition, previous with { Roll = 0f }, width);
+        if (index != -1 && definition.Kind != PieceKind.Gap) EaseWidth(frames, previous.Width);
+        var shape = definition.Kind switch
         {
             PieceKind.Gap or PieceKind.Seesaw => DeckShape.None,
             PieceKind.HalfPipe => DeckShape.HalfPipe,
             _ => DeckShape.Flat,
         };
-        var withRails = rails && shape == DeckShape.Flat && spec.Kind != PieceKind.Plank;
-        return new LaidPiece { Spec = spec, Index = index, Frames = frames, Shape = shape, Rails = withRails };
+        var withRails = rails && shape == DeckShape.Flat && definition.Kind != PieceKind.Plank;
+        return new LaidPiece { Definition = definition, Index = index, Frames = frames, Shape = shape, Rails = withRails };
     }
 }

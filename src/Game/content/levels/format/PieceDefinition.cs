@@ -21,7 +21,7 @@ public enum PieceKind
 /// and heights in metres, angles in degrees. Curve angles are positive to the right; a bank tilts
 /// the deck down towards the inside of the bend.
 /// </summary>
-public sealed class PieceSpec
+public sealed class PieceDefinition
 {
     public PieceKind Kind { get; init; }
     public float Length { get; set; }
