@@ -1,3 +1,5 @@
+using MotoStunt.Engine;
+
 namespace MotoStunt.Game.Ads;
 
 /// <summary>
@@ -31,7 +33,7 @@ public static class ConfigCheck
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            output.WriteLine($"config-check: {path} could not be read: {ex.Message}");
+            output.WriteLine($"config-check: {path} could not be read: {LogText.Reason(ex)}");
             return BadArgument;
         }
         var reader = new QuorvelXMLReader();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using MotoStunt.Engine;
 
 namespace MotoStunt.Game.Ads;
 
@@ -86,7 +87,7 @@ public static class ConfigParser
         }
         catch (XmlException ex)
         {
-            report.Fault = new ConfigFault(null, null, $"the document is not usable XML ({ex.Message})");
+            report.Fault = new ConfigFault(null, null, $"the document is not usable XML ({LogText.Reason(ex)})");
             return null;
         }
     }

@@ -92,7 +92,7 @@ public partial class QuorvelXMLReader : Component
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The stored configuration copy could not be read back: {ex.Message}");
+            Log.Warning($"The stored configuration copy could not be read back: {LogText.Reason(ex)}");
             return null;
         }
     }

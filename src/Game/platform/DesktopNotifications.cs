@@ -82,7 +82,7 @@ internal sealed class DesktopNotifications : ILocalNotifications
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"The reminder schedule could not be read ({ex.Message}); starting with none");
+            Log.Warning($"The reminder schedule could not be read ({LogText.Reason(ex)}); starting with none");
         }
         return [];
     }

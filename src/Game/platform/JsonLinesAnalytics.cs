@@ -35,7 +35,7 @@ internal sealed class JsonLinesAnalytics(GameHost host) : IAnalytics
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Analytics event not written: {ex.Message}");
+            Log.Warning($"Analytics event not written: {LogText.Reason(ex)}");
         }
     }
 }

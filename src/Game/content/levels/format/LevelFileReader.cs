@@ -1,5 +1,6 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
+using MotoStunt.Engine;
 
 namespace MotoStunt.Game.Content.Levels.Format;
 
@@ -31,7 +32,7 @@ public static partial class LevelFileReader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Fail(path, "file", $"cannot be read ({e.Message})");
+            return Fail(path, "file", $"cannot be read ({LogText.Reason(e)})");
         }
         return Parse(path, bytes);
     }
