@@ -6,7 +6,8 @@ namespace MotoStunt.Bench;
 
 /// <summary>
 /// One physics step of ghost work: packing the live bike's pose into the run's buffer, and
-/// unpacking the stored ghost's frame for the same step. Both must allocate nothing.
+/// unpacking the stored ghost's frame for the same step; and one drawn frame of playback, the
+/// ghost's pose between two stored frames. All must allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -16,6 +17,7 @@ public class GhostStepBenchmark
     private readonly GhostTrack _ghost = new(3000);
     private GhostFrame _pose;
     private int _step;
+    private float _along;
 
     [GlobalSetup]
     public void Setup()
@@ -33,5 +35,17 @@ public class GhostStepBenchmark
         _recording.Append(_pose);
         _step = (_step + 1) % _ghost.Count;
         return _ghost[_step];
+    }
+
+    [Benchmark]
+    public GhostFrame PlayOneFrameBetweenSteps()
+    {
+        _along += 0.3f;
+        if (_along >= 1f)
+        {
+            _along -= 1f;
+            _step = (_step + 1) % _ghost.Count;
+        }
+        return _ghost.Between(_step, _along);
     }
 }

@@ -58,6 +58,24 @@ public sealed class GhostTrack
         }
     }
 
+    /// <summary>
+    /// The pose a fraction along (0..1) from frame index to the next one; at the last frame, that frame.
+    /// How a ghost is drawn between physics steps.
+    /// </summary>
+    public GhostFrame Between(int index, float along)
+    {
+        var from = this[index];
+        if (index + 1 >= Count) return from;
+        var to = this[index + 1];
+        return new GhostFrame
+        {
+            Position = Vector3.Lerp(from.Position, to.Position, along),
+            Rotation = Quaternion.Slerp(from.Rotation, to.Rotation, along),
+            BodyRotation = Quaternion.Slerp(from.BodyRotation, to.BodyRotation, along),
+            RiderRotation = Quaternion.Slerp(from.RiderRotation, to.RiderRotation, along),
+        };
+    }
+
     private static void PackRotation(Span<byte> at, Quaternion q)
     {
         q = Quaternion.Normalize(q);

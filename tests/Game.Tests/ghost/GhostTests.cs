@@ -46,10 +46,37 @@ public sealed class GhostTests : IDisposable
             run.Run(0.5f);
             var clock = Run.GateRide.Clock;
             var frame = rider.Track![rider.ShownFrame];
+            var next = rider.Track[Math.Min(rider.ShownFrame + 1, rider.Track.Count - 1)];
             Assert.True(rider.ShownFrame == Math.Min(clock.Steps - 1, rider.Track.Count - 1), $"ghost shows frame {rider.ShownFrame} at step {clock.Steps}");
             Assert.True(rider.mg_GhostBike!.ActiveSelf, "the ghost bike is not shown");
-            Assert.Equal(frame.Position, rider.mg_GhostBike.Transform.Position);
+            var drawn = rider.mg_GhostBike.Transform.Position;
+            var off = DistanceFromSegment(drawn, frame.Position, next.Position);
+            Assert.True(off < 1e-4f, $"ghost drawn at {drawn}, {off:F5} m off the way from frame {rider.ShownFrame} {frame.Position} to {next.Position}");
         }
+    }
+
+    [Fact]
+    public void Between_physics_steps_the_ghost_glides_on_towards_the_next_frame()
+    {
+        using var run = GhostRun();
+        GateRide.Ride(run, 1.5f, 1.5f, 1.5f, 1.5f);
+        run.Game.Load(SceneCatalog.GameScene);
+        run.Run(3f);
+        var ghost = run.Game.Scene.FindObjectOfType<GhostRider>()!.mg_GhostBike!.Transform;
+
+        // 60 frames a second over 50 steps: drawn only at the steps, one frame in six would stand still.
+        var moves = new List<float>();
+        var last = ghost.Position;
+        for (var f = 0; f < 60; f++)
+        {
+            run.Run(GameRun.Frame);
+            moves.Add(Vector3.Distance(last, ghost.Position));
+            last = ghost.Position;
+        }
+        var mean = moves.Average();
+        Assert.True(mean > 0.05f, $"the ghost moved {mean:F3} m a frame");
+        Assert.True(moves.Min() > 0.6f * mean && moves.Max() < 1.4f * mean,
+            $"frame moves {moves.Min():F3}..{moves.Max():F3} m about a mean of {mean:F3}: {string.Join(" ", moves.Select(m => m.ToString("F3")))}");
     }
 
     [Fact]
@@ -112,6 +139,13 @@ public sealed class GhostTests : IDisposable
         var copy = (byte[])bytes.Clone();
         copy[at] ^= 0x5A;
         return copy;
+    }
+
+    private static float DistanceFromSegment(Vector3 point, Vector3 a, Vector3 b)
+    {
+        var along = b - a;
+        var t = along.LengthSquared() < 1e-12f ? 0f : Math.Clamp(Vector3.Dot(point - a, along) / along.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(point, a + along * t);
     }
 
     private static bool Same(GhostFrame a, GhostFrame b) =>
