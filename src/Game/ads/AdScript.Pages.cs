@@ -9,7 +9,6 @@ public partial class AdScript
     {
         foreach (var page in (ReadOnlySpan<SceneObject?>)[loadingPage, exitPopUp, MenuAd, ratePopup, sharePopup, freeGiftPopUp, moreGamesPopup, internalAdPopup])
             page?.SetActive(false);
-        if (Time.TimeScale == 0f && exitPopUp is not null) Time.TimeScale = 1f;
     }
 
     /// <summary>

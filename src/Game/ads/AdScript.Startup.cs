@@ -65,17 +65,11 @@ public partial class AdScript
     /// </summary>
     protected override void LateUpdate() => BackKey.Take(Host);
 
-    /// <summary>The exit page holds the game's time while it is open.</summary>
-    public void ShowExitPage()
-    {
-        exitPopUp?.SetActive(true);
-        Time.TimeScale = 0f;
-    }
+    /// <summary>Shows the exit page; the page itself holds the game's time while it is open.</summary>
+    public void ShowExitPage() => exitPopUp?.SetActive(true);
 
     public void CloseExitPage()
     {
-        if (exitPopUp is not { ActiveSelf: true }) return;
-        exitPopUp.SetActive(false);
-        Time.TimeScale = 1f;
+        if (exitPopUp is { ActiveSelf: true }) exitPopUp.SetActive(false);
     }
 }

@@ -32,4 +32,9 @@ public static class DeploymentSettings
     public static string ProductPage => GameSettings.Store.GetString(ProductPageKey, DefaultProductPage);
     public static string MakerPage => GameSettings.Store.GetString(MakerPageKey, DefaultMakerPage);
     public static string MakerVideoPage => GameSettings.Store.GetString(MakerVideoPageKey, DefaultMakerVideoPage);
+
+    /// <summary>Stored setting: the maker's page in the store, listing all its games.</summary>
+    public const string MakerStorePageKey = "MakerStorePageAddress";
+    public const string DefaultMakerStorePage = "https://store.example.com/apps/developer?id=MotoStunt+Team";
+    public static string MakerStorePage => GameSettings.Store.GetString(MakerStorePageKey, DefaultMakerStorePage);
 }

@@ -51,7 +51,7 @@ public sealed class BackKeyTests : IDisposable
         ToMenuWithItsAd();
         _rig.Tap(Key.Escape);
         _rig.Tap(Key.Escape);
-        Ads.GetComponent<MotoStunt.Game.Content.Startup.AdPageButtons>()!.OnBtnClick("Btn_ExitYes");
+        ExitPage._instance!.OnButtonClick(ExitPage.YesButton);
         Assert.True(_rig.Host.QuitRequested);
     }
 

@@ -12,14 +12,6 @@ namespace MotoStunt.Game.Tests.Ads;
 /// </summary>
 public sealed class PageActionsTests
 {
-    private sealed class RecordedAnalytics : IAnalytics
-    {
-        public List<string> Events { get; } = [];
-        public void Initialize() { }
-        public void NewProgressionEvent(ProgressionStatus status, string progression01, string? progression02 = null) =>
-            Events.Add($"{status}:{progression01}");
-    }
-
     private static AdLayerRig StartedRig(SimulatedAdSettings settings, TestConfig? config = null, RecordedAnalytics? analytics = null)
     {
         var rig = new AdLayerRig(ads: settings);

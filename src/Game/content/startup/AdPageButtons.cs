@@ -6,7 +6,7 @@ using MotoStunt.Game.Content.Pages;
 
 namespace MotoStunt.Game.Content.Startup;
 
-/// <summary>The buttons of the ad layer's pages: close a page, open a picture's link, quit from the exit page, rate, share.</summary>
+/// <summary>The buttons of the ad layer's pages: close a page, open a picture's link, rate, share.</summary>
 public class AdPageButtons : Component, IBtnClickHandler
 {
     private AdScript Ads => GetComponent<AdScript>()!;
@@ -23,12 +23,9 @@ public class AdPageButtons : Component, IBtnClickHandler
             case "Btn_CloseSharePopup": ads.sharePopup?.SetActive(false); break;
             case "Btn_CloseMoreGamesPopup": ads.moreGamesPopup?.SetActive(false); break;
             case "Btn_CloseFreeGiftPopUp": ads.freeGiftPopUp?.SetActive(false); break;
-            case "Btn_ExitNo": ads.CloseExitPage(); break;
-            case "Btn_ExitYes": DeviceServices.Of(Host).Quit(); break;
             case "Btn_RateNow": ads.ratePopup?.SetActive(false); ads.RateApp(); break;
             case "Btn_ShareNow": ads.sharePopup?.SetActive(false); ads.Share(); break;
             case "Btn_MenuAdImage": Open(Config?.MenuAdImageLink); break;
-            case "Btn_ExitAdImage": Open(Config?.ExitAdImageLink); break;
             case "Btn_MoreGames1": Open(Config?.MoreGamesImgLink1); break;
             case "Btn_MoreGames2": Open(Config?.MoreGamesImgLink2); break;
         }

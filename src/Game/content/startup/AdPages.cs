@@ -36,7 +36,7 @@ public static class AdPages
         ads.loadingPage = LoadingPage(canvas.Transform);
         (ads.MenuAd, ads.MenuAdImage) = PicturePage(canvas.Transform, "MenuAd", "Btn_MenuAdImage", new(820, 410));
         Button(ads.MenuAd.Transform, "Btn_CloseMenuAd", "X", new(440, 235), new(72, 72));
-        ads.exitPopUp = ExitPage(canvas.Transform, out ads.ExitAdImage);
+        ads.exitPopUp = ExitPageDefinition.Build(canvas.Transform, out ads.ExitAdImage);
         ads.ratePopup = RatePage.Build(canvas.Transform);
         ads.sharePopup = TextPopUp(canvas.Transform, "SharePopup", "SHOW YOUR FRIENDS", "Btn_ShareNow", "SHARE");
         ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
@@ -75,20 +75,6 @@ public static class AdPages
         var image = picture.AddComponent<Image>();
         picture.AddComponent<Button>().ButtonName = pictureButton;
         return (page.SceneObject, image);
-    }
-
-    private static SceneObject ExitPage(Transform canvas, out Image picture)
-    {
-        var page = Element(canvas, "ExitPopUp").Stretch();
-        Panel(page, Dim).Sprite = null;
-        Panel(Element(page.Transform, "Plate", new(0, 10), new(760, 560)), Plate).RaycastTarget = false;
-        ShellLook.Label(page.Transform, "Question", new(0, 230), new(700, 60), "LEAVING ALREADY?", 42f).Style = FontStyle.Bold;
-        var rect = Element(page.Transform, "ExitAdImage", new(0, 20), new(600, 300));
-        picture = rect.AddComponent<Image>();
-        rect.AddComponent<Button>().ButtonName = "Btn_ExitAdImage";
-        Button(page.Transform, "Btn_ExitNo", "KEEP RIDING", new(-160, -200), new(280, 70));
-        Button(page.Transform, "Btn_ExitYes", "QUIT", new(160, -200), new(280, 70));
-        return page.SceneObject;
     }
 
     private static SceneObject TextPopUp(Transform canvas, string name, string title, string? actionButton, string? actionCaption)

@@ -1,0 +1,63 @@
+using System.Numerics;
+using MotoStunt.Engine;
+using MotoStunt.Engine.Rendering;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Shell;
+
+namespace MotoStunt.Game.Content.Startup;
+
+/// <summary>
+/// The exit page as data: the scene dimmed under a plate with the question, the configured picture
+/// in a frame, rate and more-games links, and keep riding / quit. Nothing on it moves: it is shown
+/// while the game's time stands still.
+/// </summary>
+public static class ExitPageDefinition
+{
+    private static readonly Color Frame = ShellLook.Accent.WithAlpha(0.85f);
+
+    public static PageDefinition Page { get; } = new("ExitPopUp",
+    [
+        ElementDefinition.Filling("Dim") with { Image = new ImageLook(Color.Black.WithAlpha(0.72f)) { RaycastTarget = true } },
+        ElementDefinition.At("Plate", Vector2.Zero, new(860, 600)) with
+        {
+            Image = ImageLook.Panel(MenuLook.PlateLight),
+            Children =
+            [
+                MenuLook.Label("Question", new(0, 250), new(800, 60), "LEAVING ALREADY?", 42f),
+                ElementDefinition.At("PictureFrame", new(0, 70), new(612, 312)) with { Image = ImageLook.Panel(Frame) },
+                ElementDefinition.At("ExitAdImage", new(0, 70), new(600, 300)) with
+                {
+                    Image = new ImageLook(Color.White) { RaycastTarget = true },
+                    Button = ExitPage.PictureButton,
+                },
+                ElementDefinition.At("PictureHint", new(0, -103), new(800, 30)) with
+                {
+                    Text = ShellLook.Text("OUR OTHER GAMES: CLICK THE PICTURE", 20f, ShellLook.Muted),
+                },
+                Link(ExitPage.RateButton, -150f, "RATE US", () => MenuArt.Star),
+                Link(ExitPage.MoreGamesButton, 150f, "MORE GAMES", () => MenuArt.Gift),
+                Choice(ExitPage.NoButton, -150f, "KEEP RIDING", ShellLook.Accent),
+                Choice(ExitPage.YesButton, 150f, "QUIT", MenuLook.Plate),
+            ],
+        },
+        MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  keep riding"),
+    ]) { Active = false };
+
+    private static ElementDefinition Link(string name, float x, string caption, Func<Sprite> icon) =>
+        MenuLook.Button(name, new(x, -160), new(260, 58), caption, 22f, MenuLook.Plate, icon) with { ClickEffect = false };
+
+    private static ElementDefinition Choice(string name, float x, string caption, Color fill) =>
+        MenuLook.Button(name, new(x, -240), new(260, 72), caption, 28f, fill) with { ClickEffect = false };
+
+    /// <summary>Builds the page, hidden, with its handler; picture is where the configured exit picture goes.</summary>
+    public static SceneObject Build(Transform canvas, out Image picture)
+    {
+        var built = PageBuilder.Build(canvas, Page);
+        built.Root.SceneObject.AddComponent<ExitPage>();
+        picture = built.Get<Image>("Plate/ExitAdImage");
+        return built.Root.SceneObject;
+    }
+}
