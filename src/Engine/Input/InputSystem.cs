@@ -77,6 +77,14 @@ public sealed partial class InputSystem(IInputSource source) : EngineSystem
         _axes.Add(axis);
     }
 
+    /// <summary>
+    /// Adds or replaces a named button: it is held while any of keys or any of pad buttons is held.
+    /// The arrays are copied, so later changes to them do not move the button. Takes effect at once
+    /// (a button held through the change reads as held under its new keys from the next frame on).
+    /// </summary>
+    public void SetButton(string name, ReadOnlySpan<Key> keys, ReadOnlySpan<GamepadButton> buttons) =>
+        _buttons[name] = (keys.ToArray(), buttons.ToArray());
+
     /// <summary>True while any key or pad button of a named button ("Jump") is held; false for an unknown name.</summary>
     public bool GetButton(string name) => ButtonState(name, _current);
     /// <summary>True only in the frame a named button went down.</summary>
@@ -95,6 +103,22 @@ public sealed partial class InputSystem(IInputSource source) : EngineSystem
                 if (_current.GamepadButtons[i] && !_previous.GamepadButtons[i]) return true;
             return false;
         }
+    }
+
+    /// <summary>
+    /// The first key (in <see cref="Key"/> order) that went down this frame, for "press the key to
+    /// use" prompts; false when none did.
+    /// </summary>
+    public bool TryGetKeyDown(out Key key)
+    {
+        for (var i = 1; i < (int)Key.Count; i++)
+        {
+            if (!_current.Keys[i] || _previous.Keys[i]) continue;
+            key = (Key)i;
+            return true;
+        }
+        key = Key.None;
+        return false;
     }
 
     private bool ButtonState(string name, InputSnapshot state)

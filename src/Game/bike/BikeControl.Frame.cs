@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Bike;
 
@@ -14,9 +15,9 @@ public sealed partial class BikeControl
         controlMode = (_device ??= DeviceServices.Of(Host)).IsPhone || Autopilot is not null ? ControlMode.touch : ControlMode.simple;
         if (activeControl && !bikeSetting.automaticGear)
         {
-            var input = _input ??= InputSystem.Of(Host);
-            if (input.GetKeyDown(Key.PageUp)) ShiftUp();
-            if (input.GetKeyDown(Key.PageDown)) ShiftDown();
+            var input = _input ??= RidingInput.Of(Host);
+            if (input.GetButtonDown(RidingInput.GearUp)) ShiftUp();
+            if (input.GetButtonDown(RidingInput.GearDown)) ShiftDown();
         }
         UpdatePose(Time.DeltaTime);
         PointNavigateArrow();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Bike;
 
@@ -77,11 +78,11 @@ public sealed partial class BikeControl
             steer = 0f;
             return;
         }
-        var input = _input ??= InputSystem.Of(Host);
+        var input = _input ??= RidingInput.Of(Host);
         steer = Mathf.MoveTowards(steer, input.GetAxis("Horizontal"), 0.1f);
         accel = input.GetAxis("Vertical");
-        brake = input.GetButton("Jump");
-        shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        brake = input.GetButton(RidingInput.HandBrake);
+        shift = input.GetButton(RidingInput.Boost);
     }
 
     private void UpdateBrakeLights()

@@ -1,9 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Bike;
 
-/// <summary>Desktop keys for the riding buttons: C changes the view, L the police lights, R sets the bike back up.</summary>
+/// <summary>Desktop keys for the riding buttons: the camera key (C unless rebound) changes the view, L the police lights, R sets the bike back up.</summary>
 public sealed class RidingKeys : Component
 {
     private InputSystem? _input;
@@ -12,8 +13,8 @@ public sealed class RidingKeys : Component
     {
         var controls = BikeCamera._instance;
         if (controls is null) return;
-        var input = _input ??= InputSystem.Of(Host);
-        if (input.GetKeyDown(Key.C)) controls.CameraSwitch();
+        var input = _input ??= RidingInput.Of(Host);
+        if (input.GetButtonDown(RidingInput.Camera)) controls.CameraSwitch();
         if (input.GetKeyDown(Key.L)) controls.PoliceLightSwitch();
         if (input.GetKeyDown(Key.R)) controls.RestBike();
     }

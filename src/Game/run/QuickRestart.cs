@@ -1,12 +1,13 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Run;
 
 /// <summary>
-/// Backspace or the pad's Y, held for <see cref="HoldSeconds"/>, rides the same level again with the
+/// The restart key (Backspace unless rebound) or the pad's Y, held for <see cref="HoldSeconds"/>, rides the same level again with the
 /// same bike at once: the game scene is loaded straight away, with no result page, no ad decision and
 /// no loading page. The hold keeps a thumb slipping mid-jump from throwing a run away. Nothing stored
 /// changes: the level and bike are the stored ones the new scene reads.
@@ -14,8 +15,6 @@ namespace MotoStunt.Game.Run;
 public sealed class QuickRestart : Component
 {
     public const float HoldSeconds = 0.5f;
-    public const Key RestartKey = Key.Backspace;
-    public const GamepadButton RestartButton = GamepadButton.Y;
 
     private InputSystem? _input;
     private float _held;
@@ -23,8 +22,8 @@ public sealed class QuickRestart : Component
 
     protected override void Update()
     {
-        var input = _input ??= InputSystem.Of(Host);
-        if (!input.GetKey(RestartKey) && !input.GetGamepadButton(RestartButton))
+        var input = _input ??= RidingInput.Of(Host);
+        if (!input.GetButton(RidingInput.QuickRestart))
         {
             _held = 0f;
             return;

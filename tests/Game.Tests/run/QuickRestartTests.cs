@@ -63,10 +63,10 @@ public sealed class QuickRestartTests
     {
         if (hold == Hold.PadY)
         {
-            if (down) run.Input.Hold(QuickRestart.RestartButton); else run.Input.Release(QuickRestart.RestartButton);
+            if (down) run.Input.Hold(GamepadButton.Y); else run.Input.Release(GamepadButton.Y);
             return;
         }
-        if (down) run.Input.Hold(QuickRestart.RestartKey); else run.Input.Release(QuickRestart.RestartKey);
+        if (down) run.Input.Hold(Key.Backspace); else run.Input.Release(Key.Backspace);
     }
 
     private static string StoredState(Engine.Storage.MemorySettingsStore store)

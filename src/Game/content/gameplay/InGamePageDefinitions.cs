@@ -3,6 +3,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Settings.Input;
 using static MotoStunt.Game.Content.Gameplay.InGameLook;
 
 namespace MotoStunt.Game.Content.Gameplay;
@@ -68,5 +69,5 @@ internal static partial class InGamePageDefinitions
     public const string ControlsPath = "Card/Text_Controls";
 
     private static ElementDefinition Controls(Vector2 position) =>
-        Body("Text_Controls", position, new(840f, 200f), ControlsHelpText.KeyboardControls, 24f);
+        Body("Text_Controls", position, new(840f, 200f), ControlsHelpText.KeyboardText(KeyBindings.Defaults), 24f);
 }

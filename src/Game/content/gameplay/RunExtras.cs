@@ -6,7 +6,7 @@ using MotoStunt.Game.Run;
 namespace MotoStunt.Game.Content.Gameplay;
 
 /// <summary>
-/// What the run has beyond the result pages: the quick restart, the run clock with its split line
+/// What the run has beyond the result pages: the quick restart, the colour-blind gate marks, the run clock with its split line
 /// under the clock and the time and medal on the complete page. Added after the in-game pages are built.
 /// </summary>
 internal static class RunExtras
@@ -14,6 +14,7 @@ internal static class RunExtras
     public static void Build(Scene scene, SceneObject managers)
     {
         managers.AddComponent<QuickRestart>();
+        managers.AddComponent<Settings.GateMarker>();
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.
         managers.AddComponent<Ghost.GhostRecorder>();
