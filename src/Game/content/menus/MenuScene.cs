@@ -36,6 +36,7 @@ public static class MenuScene
 
         var main = PageBuilder.Build(canvas.Transform, MenuPages.Main);
         handler.Btn_Rate = main["Btn_Rate"].SceneObject;
+        handler.Btn_Rate.AddComponent<CheckRateButton>();
         var settings = PageBuilder.Build(canvas.Transform, MenuPages.Settings);
         settings.Root.LocalScale = Vector3.Zero;
         handler.Text_SoundOn = settings["Panel/Btn_Sound/Text_SoundOn"].SceneObject;

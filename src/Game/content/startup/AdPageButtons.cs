@@ -20,11 +20,9 @@ public class AdPageButtons : Component, IBtnClickHandler
             case "Btn_CloseMenuAd": ads.MenuAd?.SetActive(false); break;
             case "Btn_CloseInternalAd": ads.internalAdPopup?.SetActive(false); break;
             case "Btn_CloseRatePopup": ads.ratePopup?.SetActive(false); break;
-            case "Btn_CloseSharePopup": ads.sharePopup?.SetActive(false); break;
             case "Btn_CloseMoreGamesPopup": ads.moreGamesPopup?.SetActive(false); break;
             case "Btn_CloseFreeGiftPopUp": ads.freeGiftPopUp?.SetActive(false); break;
             case "Btn_RateNow": ads.ratePopup?.SetActive(false); ads.RateApp(); break;
-            case "Btn_ShareNow": ads.sharePopup?.SetActive(false); ads.Share(); break;
             case "Btn_MenuAdImage": Open(Config?.MenuAdImageLink); break;
             case "Btn_MoreGames1": Open(Config?.MoreGamesImgLink1); break;
             case "Btn_MoreGames2": Open(Config?.MoreGamesImgLink2); break;

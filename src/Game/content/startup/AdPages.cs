@@ -38,7 +38,7 @@ public static class AdPages
         Button(ads.MenuAd.Transform, "Btn_CloseMenuAd", "X", new(440, 235), new(72, 72));
         ads.exitPopUp = ExitPageDefinition.Build(canvas.Transform, out ads.ExitAdImage);
         ads.ratePopup = RatePage.Build(canvas.Transform);
-        ads.sharePopup = TextPopUp(canvas.Transform, "SharePopup", "SHOW YOUR FRIENDS", "Btn_ShareNow", "SHARE");
+        ads.sharePopup = SharePageDefinition.Build(canvas.Transform);
         ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
         ads.freeGiftPopUp = GiftPage.Build(canvas.Transform);
         (ads.internalAdPopup, _) = PicturePage(canvas.Transform, "InternalAdPopup", "Btn_InternalAdImage", new(820, 410));
@@ -75,19 +75,6 @@ public static class AdPages
         var image = picture.AddComponent<Image>();
         picture.AddComponent<Button>().ButtonName = pictureButton;
         return (page.SceneObject, image);
-    }
-
-    private static SceneObject TextPopUp(Transform canvas, string name, string title, string? actionButton, string? actionCaption)
-    {
-        var page = Element(canvas, name).Stretch();
-        Panel(page, Dim).Sprite = null;
-        Panel(Element(page.Transform, "Plate", Vector2.Zero, new(700, 380)), Plate).RaycastTarget = false;
-        ShellLook.Label(page.Transform, "Heading", new(0, 120), new(660, 60), title, 40f).Style = FontStyle.Bold;
-        var body = ShellLook.Label(page.Transform, "Body", new(0, 30), new(640, 80), "", 26f);
-        body.Wrap = true;
-        if (actionButton is not null) Button(page.Transform, actionButton, actionCaption!, new(150, -120), new(240, 70));
-        Button(page.Transform, "Btn_Close" + name, "LATER", new(actionButton is null ? 0 : -150, -120), new(240, 70));
-        return page.SceneObject;
     }
 
     private static SceneObject MoreGamesPage(Transform canvas, out Image first, out Image second)

@@ -57,6 +57,7 @@ public static class ExitPageDefinition
     {
         var built = PageBuilder.Build(canvas, Page);
         built.Root.SceneObject.AddComponent<ExitPage>();
+        built["Plate/" + ExitPage.RateButton].AddComponent<CheckRateButton>();
         picture = built.Get<Image>("Plate/ExitAdImage");
         return built.Root.SceneObject;
     }
