@@ -31,7 +31,9 @@ internal static class AppCommandLine
     private static readonly Option<string?> ConfigCheckFile = PathOptions.Checked(OptionValues.Text("--config-check",
         "Parse a configuration document as the game does, print what it sets and where a fault stops it, and exit (0 complete, 2 stopped).", "FILE"), PathUse.InputFile);
     private static readonly Option<bool> Touch = new("--touch") { Description = "Show the on-screen riding controls." };
-    private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles)." };
+    private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles); the stored setting is not changed." };
+    private static readonly Option<(int Width, int Height)?> WindowSize = OptionValues.Size("--window-size",
+        "Open the window at this size in pixels for this run; the stored setting is not changed.");
     private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider holds the throttle and steers for the next checkpoint." };
     private static readonly Option<bool> Stats = new("--stats") { Description = "At exit, print one line of frame-time statistics." };
     private static readonly Option<string?> Telemetry = PathOptions.Checked(OptionValues.Text("--telemetry",
@@ -57,7 +59,7 @@ internal static class AppCommandLine
 
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
-            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, Autopilot, Stats,
+            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, Stats,
             Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, Ads, ConfigCheckFile, ConfigCheckCommand(),
         };
         root.Validators.Add(ValidateCombination);
@@ -93,7 +95,6 @@ internal static class AppCommandLine
         Scene = parse.GetValue(Scene),
         ScreenshotPath = parse.GetValue(Screenshot),
         DataDir = parse.GetValue(DataDir),
-        Fullscreen = parse.GetValue(Fullscreen),
         Stats = parse.GetValue(Stats),
         DumpSoundsDir = parse.GetValue(DumpSounds),
         LevelFilePath = parse.GetValue(LevelFile),
@@ -110,6 +111,8 @@ internal static class AppCommandLine
             DevKeys = parse.GetValue(DevKeys),
             ConfigUrl = parse.GetValue(ConfigUrl),
             AdsOff = parse.GetValue(Ads) == "off",
+            WindowSize = parse.GetValue(WindowSize),
+            FullScreen = parse.GetValue(Fullscreen) ? true : null,
         },
     };
 

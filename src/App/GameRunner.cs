@@ -8,6 +8,7 @@ using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Settings;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.App;
@@ -87,7 +88,9 @@ internal static class GameRunner
         RaylibWindow window;
         try
         {
-            window = new RaylibWindow(GameIdentity.ProductName, fullscreen: settings.Fullscreen);
+            // Opened as the player left it (or as the command line asks), so the first frame is already the right size.
+            var display = DesktopSettings.ForLaunch(store, settings.Launch);
+            window = new RaylibWindow(GameIdentity.ProductName, display.WindowWidth, display.WindowHeight, display.FullScreen, display.VSync);
         }
         catch (InvalidOperationException e)
         {
@@ -98,7 +101,7 @@ internal static class GameRunner
         {
             var stats = new FrameStats();
             bool screenshotSaved;
-            using (var host = CreateHost(settings, folders, store, levels, WindowSystems.Add))
+            using (var host = CreateHost(settings, folders, store, levels, host => WindowSystems.Add(host, window)))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 screenshotSaved = WindowLoop.Run(host, window, settings, stats);

@@ -49,6 +49,30 @@ internal static class OptionValues
             },
         };
 
+    /// <summary>A size in pixels written WIDTHxHEIGHT, each side from 320 to 16384.</summary>
+    public static Option<(int Width, int Height)?> Size(string name, string description) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "WIDTHxHEIGHT",
+            // Zero tokens reach our parser, which names what the value should have been.
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = result =>
+            {
+                const int min = 320, max = 16384;
+                var wanted = $"a size such as 1280x720, each side from {min} to {max}";
+                if (Token(result, name, wanted) is not { } text) return null;
+                var parts = text.Split('x', 'X');
+                if (parts.Length == 2 && ReadSide(parts[0], min, max) is { } width && ReadSide(parts[1], min, max) is { } height)
+                    return (width, height);
+                result.AddError($"{name} must be {wanted}, not '{Shorten(text)}'.");
+                return null;
+            },
+        };
+
+    private static int? ReadSide(string text, int min, int max) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max ? value : null;
+
     /// <summary>Any text, as long as it is not the next option.</summary>
     public static Option<string?> Text(string name, string description, string helpName) =>
         new(name)

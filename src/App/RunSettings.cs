@@ -13,7 +13,6 @@ internal sealed record RunSettings
     public string? Scene { get; init; }
     public string? ScreenshotPath { get; init; }
     public string? DataDir { get; init; }
-    public bool Fullscreen { get; init; }
     public bool Stats { get; init; }
     public string? DumpSoundsDir { get; init; }
     /// <summary>A level file to ride instead of the game's levels.</summary>

@@ -17,10 +17,10 @@ namespace MotoStunt.App;
 /// </summary>
 internal static class WindowSystems
 {
-    public static void Add(GameHost host)
+    public static void Add(GameHost host, RaylibWindow window)
     {
         host.AddSystem(new InputSystem(new RaylibInputSource()));
-        host.AddSystem(new RenderSystem(new RaylibRenderer()));
+        host.AddSystem(new RenderSystem(new RaylibRenderer()) { Display = window });
         // Without a sound device the game runs silent on the null output.
         host.AddSystem(new AudioSystem(RaylibAudioOutput.TryOpen()));
         SoundLibrary.PrepareInBackground();

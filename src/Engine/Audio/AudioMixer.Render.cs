@@ -11,7 +11,7 @@ internal sealed partial class AudioMixer
         var loops = voice.Loops;
         var targetStep = Step(voice);
         var startStep = voice.HasMixed ? voice.LastStep : targetStep;
-        var target = voice.TargetGain * master;
+        var target = voice.TargetGain * master * ChannelVolumes[(int)voice.Source.Channel];
         var start = voice.HasMixed ? voice.LastGain : target;
         var position = voice.Position;
         var rendered = frames;

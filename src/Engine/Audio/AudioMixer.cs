@@ -11,6 +11,9 @@ internal sealed partial class AudioMixer(int outputRate)
     private readonly Stack<Voice> _pool = new();
 
     public int OutputRate { get; } = outputRate;
+
+    /// <summary>Volume of each <see cref="AudioChannel"/>, by its value.</summary>
+    public float[] ChannelVolumes { get; } = [1f, 1f];
     /// <summary>Voices still heard or counted (not stopped, not ended).</summary>
     public int VoiceCount
     {

@@ -32,6 +32,9 @@ public sealed class AudioSource : Component
         set => _pitch = float.IsNaN(value) ? 1f : Math.Max(0f, value);
     }
 
+    /// <summary>The group whose volume (<see cref="AudioSystem.SetChannelVolume"/>) also scales this source; effects by default.</summary>
+    public AudioChannel Channel { get; set; } = AudioChannel.Effects;
+
     /// <summary>The main clip starts again at its end (one-shots never loop).</summary>
     public bool Loop { get; set; }
 

@@ -29,6 +29,13 @@ public sealed class AudioSystem : EngineSystem
         set => _masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>0..1 over every source of the channel, on top of their own volume and the master volume.</summary>
+    public float GetChannelVolume(AudioChannel channel) => Mixer.ChannelVolumes[(int)channel];
+
+    /// <summary>Sets a channel's volume (clamped to 0..1, NaN is 0); sounds already playing follow at once.</summary>
+    public void SetChannelVolume(AudioChannel channel, float volume) =>
+        Mixer.ChannelVolumes[(int)channel] = float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
+
     /// <summary>True when sound reaches a device (false headless or after a device failure).</summary>
     public bool IsAudible => _output.RendersSamples;
 

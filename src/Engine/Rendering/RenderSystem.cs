@@ -28,6 +28,9 @@ public sealed partial class RenderSystem : EngineSystem
 
     public IRenderer Renderer { get; }
 
+    /// <summary>The window's size, full screen and vsync; a <see cref="HeadlessDisplay"/> until the app gives its window.</summary>
+    public IDisplay Display { get; set; } = new HeadlessDisplay();
+
     /// <summary>The camera that drew the last frame (null when none was enabled).</summary>
     public Camera? ActiveCamera { get; private set; }
 

@@ -6,7 +6,7 @@ using MotoStunt.Game.Menus;
 namespace MotoStunt.Game.Content;
 
 /// <summary>
-/// Builds the sound services with the game's synthesized clips: the music loops, the jingles and the
+/// Builds the sound services with the game's synthesized clips: the music loops (on the music channel), the jingles and the
 /// click play once. Both services survive scene loads, so a run builds each once: scenes ask for the
 /// shared one, and only the first asker builds it.
 /// </summary>
@@ -24,9 +24,9 @@ public static class SoundRig
     public static Sound_Manager BuildSoundManager(Scene scene)
     {
         var service = scene.CreateObject("Sound_Manager").AddComponent<Sound_Manager>();
-        service.Sound_Menu = SoundObject(service, "Sound_Menu", SoundLibrary.MusicMenu);
-        service.Sound_LevelSel = SoundObject(service, "Sound_LevelSel", SoundLibrary.MusicGarage);
-        service.Sound_PlayBG = SoundObject(service, "Sound_PlayBG", SoundLibrary.MusicGame);
+        service.Sound_Menu = SoundObject(service, "Sound_Menu", SoundLibrary.MusicMenu, AudioChannel.Music);
+        service.Sound_LevelSel = SoundObject(service, "Sound_LevelSel", SoundLibrary.MusicGarage, AudioChannel.Music);
+        service.Sound_PlayBG = SoundObject(service, "Sound_PlayBG", SoundLibrary.MusicGame, AudioChannel.Music);
         service.Sound_LeveFail = SoundObject(service, "Sound_LeveFail", SoundLibrary.LevelFail);
         service.Sound_Levelcomplete = SoundObject(service, "Sound_Levelcomplete", SoundLibrary.LevelComplete);
         service.Sound_Button = SoundObject(service, "Sound_Button", SoundLibrary.ButtonClick);
@@ -39,6 +39,7 @@ public static class SoundRig
         var root = scene.CreateObject("SoundsHandler");
         var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
         music.Loop = true;
+        music.Channel = AudioChannel.Music;
         var effects = scene.CreateObject("Effects", root.Transform).AddComponent<AudioSource>();
         var handler = root.AddComponent<SoundsHandler>();
         handler._BGSoundsource = music;
@@ -55,12 +56,13 @@ public static class SoundRig
         return handler;
     }
 
-    private static SceneObject SoundObject(Sound_Manager service, string name, string clipName)
+    private static SceneObject SoundObject(Sound_Manager service, string name, string clipName, AudioChannel channel = AudioChannel.Effects)
     {
         var holder = service.SceneObject.Scene.CreateObject(name, service.Transform);
         var source = holder.AddComponent<AudioSource>();
         source.Clip = SoundLibrary.Get(clipName);
         source.Loop = SoundLibrary.Loops.Contains(clipName);
+        source.Channel = channel;
         return holder;
     }
 }

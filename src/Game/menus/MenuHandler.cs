@@ -68,11 +68,12 @@ public partial class MenuHandler : Component
         if (BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.B)) OnBackKey();
     }
 
-    /// <summary>One step back: an open exit page closes, the settings page goes to the main page, the main page asks to quit.</summary>
+    /// <summary>One step back: an open exit page closes, the settings page goes to the main page, an added page to its own back page, the main page asks to quit.</summary>
     public void OnBackKey()
     {
         if (m_ExitPage is { IsOpen: true } open) open.Close();
-        else if (WantedPage != MainPage) OnBtnClick("Btn_SetBack");
+        else if (WantedPage == SettingsPage) OnBtnClick("Btn_SetBack");
+        else if (WantedPage != MainPage) SwitchPage(BackPageOf(WantedPage));
         else m_ExitPage?.Open();
     }
 

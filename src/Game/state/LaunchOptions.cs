@@ -31,6 +31,10 @@ public sealed record LaunchOptions
     public bool AdsOff { get; init; }
     /// <summary>Address of the configuration document, or null for the built-in one.</summary>
     public string? ConfigUrl { get; init; }
+    /// <summary>Window size in pixels for this run (--window-size), or null for the stored one.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+    /// <summary>True when --fullscreen asked for full screen this run; null leaves the stored setting.</summary>
+    public bool? FullScreen { get; init; }
     /// <summary>The data folder in use (from --data-dir or the XDG folders), or null before the app sets it.</summary>
     public string? DataDir { get; init; }
 }

@@ -40,6 +40,8 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--screenshot x.png --headless --frames 1", "--screenshot needs a window")]
     [InlineData("--screenshot x.gif --frames 1", "--screenshot can write PNG (.png), JPEG (.jpg, .jpeg), BMP (.bmp) or TGA (.tga); 'x.gif' has another ending.")]
     [InlineData("--no-such-option", "--no-such-option")]
+    [InlineData("--window-size 1280", "--window-size must be a size such as 1280x720, each side from 320 to 16384, not '1280'.")]
+    [InlineData("--window-size 100x100", "--window-size must be a size such as 1280x720, each side from 320 to 16384, not '100x100'.")]
     public void ABadArgumentExitsNonZeroWithAClearMessage(string arguments, string message)
     {
         var result = AppProcess.Run(false, ["--data-dir", _dataDir, .. arguments.Split(' ')]);

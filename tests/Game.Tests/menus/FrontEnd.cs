@@ -21,10 +21,11 @@ internal sealed class FrontEnd : IDisposable
     {
         Game = new TestGame(configure: host =>
         {
+            // Before the first scene, which applies the stored desktop settings.
+            if (store is not null) GameSettings.Store = store;
             host.AddSystem(new InputSystem(Input));
             GameBootstrap.Configure(host);
         });
-        if (store is not null) GameSettings.Store = store;
     }
 
     public ScriptedInputSource Input { get; } = new();

@@ -22,7 +22,7 @@ public sealed class LayoutTests : IDisposable
     {
         var data = new TheoryData<int, int, string>();
         foreach (var (w, h) in new[] { (1280, 720), (1920, 1080), (800, 600) })
-            foreach (var page in new[] { "main", "settings", "quit", "bike0", "bike1", "bike7", "levels1", "levels15" })
+            foreach (var page in new[] { "main", "settings", "gamesettings", "quit", "bike0", "bike1", "bike7", "levels1", "levels15" })
                 data.Add(w, h, page);
         return data;
     }
@@ -57,6 +57,13 @@ public sealed class LayoutTests : IDisposable
             case "settings":
                 _front.Open(SceneCatalog.MenuScene, 1.5f);
                 _front.Press("Btn_Settings");
+                _front.Run(1.5f);
+                break;
+            case "gamesettings":
+                _front.Open(SceneCatalog.MenuScene, 1.5f);
+                _front.Press("Btn_Settings");
+                _front.Run(1.5f);
+                _front.Press("Btn_GameSettings");
                 _front.Run(1.5f);
                 break;
             case "quit":

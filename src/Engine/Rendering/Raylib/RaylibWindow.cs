@@ -6,25 +6,29 @@ using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 
 /// <summary>
-/// The game's native window: opens it, frames each drawing pass, toggles full screen (F11) and
-/// saves screenshots. Renderer systems draw between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
-/// Only one window exists per process; all calls on the main thread.
+/// The game's native window: opens it, frames each drawing pass, toggles full screen (F11), follows
+/// the player's display settings and saves screenshots. Renderer systems draw between
+/// <see cref="BeginFrame"/> and <see cref="EndFrame"/>. Only one window exists per process; all calls
+/// on the main thread.
 /// </summary>
-public sealed class RaylibWindow : IDisposable
+public sealed class RaylibWindow : IDisposable, IDisplay
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
     private bool _open;
+    private (int Width, int Height) _windowed;
 
-    /// <summary>Opens a resizable, vsynced window of the given size in pixels.</summary>
-    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, bool fullscreen = false)
+    /// <summary>Opens a resizable window of the given size in pixels, vsynced unless asked otherwise.</summary>
+    public RaylibWindow(string title, int width = DefaultWidth, int height = DefaultHeight, bool fullscreen = false, bool vsync = true)
     {
         // Without a display the native library crashes the process instead of failing.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("The window could not be opened: there is no display.");
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SetConfigFlags(vsync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
+        _windowed = (width, height);
+        VSync = vsync;
         InitWindow(width, height, title);
         if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display?).");
         _open = true;
@@ -41,6 +45,43 @@ public sealed class RaylibWindow : IDisposable
     public int Height => GetScreenHeight();
 
     public bool IsFullScreen => IsWindowFullscreen();
+
+    public bool VSync { get; private set; }
+
+    public (int Width, int Height) WindowedSize => _windowed;
+
+    public (int Width, int Height) MonitorSize
+    {
+        get
+        {
+            var monitor = GetCurrentMonitor();
+            return (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        }
+    }
+
+    public void SetWindowedSize(int width, int height)
+    {
+        if (_windowed == (width, height)) return;
+        _windowed = (width, height);
+        if (IsWindowFullscreen()) return;
+        SetWindowSize(width, height);
+        // Keep the resized window on its monitor rather than growing off its right or bottom edge.
+        var (monitorWidth, monitorHeight) = MonitorSize;
+        SetWindowPosition(Math.Max(0, (monitorWidth - width) / 2), Math.Max(0, (monitorHeight - height) / 2));
+    }
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen != IsWindowFullscreen()) ToggleFullScreen();
+    }
+
+    public void SetVSync(bool on)
+    {
+        if (on == VSync) return;
+        VSync = on;
+        if (on) SetWindowState(ConfigFlags.VSyncHint);
+        else ClearWindowState(ConfigFlags.VSyncHint);
+    }
 
     /// <summary>True while the window is minimized: the desktop's "app in the background".</summary>
     public bool IsMinimized => IsWindowMinimized();
@@ -70,7 +111,7 @@ public sealed class RaylibWindow : IDisposable
         if (IsWindowFullscreen())
         {
             ToggleFullscreen();
-            SetWindowSize(DefaultWidth, DefaultHeight);
+            SetWindowSize(_windowed.Width, _windowed.Height);
             return;
         }
         var monitor = GetCurrentMonitor();

@@ -14,7 +14,7 @@ internal static class RunExtras
     public static void Build(Scene scene, SceneObject managers)
     {
         managers.AddComponent<QuickRestart>();
-        managers.AddComponent<Settings.GateMarker>();
+        managers.AddComponent<Game.Settings.GateMarker>();
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.
         managers.AddComponent<Ghost.GhostRecorder>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Menus;
 using Slide = MotoStunt.Game.UiAnim.TweenHandler.e_SlideFrom;
@@ -10,7 +11,7 @@ namespace MotoStunt.Game.Content.Menus;
 
 /// <summary>
 /// The menu scene's pages as data: the two backgrounds, the main page (title, play, six small
-/// buttons on the left), the settings page (a panel of sound, game services, leaderboard,
+/// buttons on the left), the settings page (a panel of sound, game settings, game services, leaderboard,
 /// achievements, promo code and back) and the quit confirm. Laid out in a 1280x720 box.
 /// </summary>
 public static class MenuPages
@@ -87,11 +88,12 @@ public static class MenuPages
             Children =
             [
                 MenuLook.Label("Heading", new(0, 248), new(560, 60), "SETTINGS", 44f),
-                MenuLook.Button("Btn_Sound", new(0, 160), SettingsButton, "", 26f) with
+                MenuLook.Button("Btn_Sound", new(0, 170), SettingsButton, "", 26f) with
                 {
                     Children = [SoundLabel("Text_SoundOn", "SOUND   ON", ShellLook.Ink, true), SoundLabel("Text_SoundOff", "SOUND   OFF", ShellLook.Muted, false)],
                 },
-                MenuLook.Button("Btn_SignIn", new(0, 85), SettingsButton, "", 24f) with
+                MenuLook.Button(GameSettingsMenu.OpenButton, new(0, 100), SettingsButton, "GAME SETTINGS", 24f, icon: () => MenuArt.Gear),
+                MenuLook.Button("Btn_SignIn", new(0, 30), SettingsButton, "", 24f) with
                 {
                     Children =
                     [
@@ -100,10 +102,10 @@ public static class MenuPages
                         SignTag("spr_SignOut", "SIGN OUT", ShellLook.Accent),
                     ],
                 },
-                MenuLook.Button("Btn_LB", new(0, 10), SettingsButton, "LEADERBOARD", 24f, icon: () => MenuArt.Star),
-                MenuLook.Button("Btn_Ach", new(0, -65), SettingsButton, "ACHIEVEMENTS", 24f, icon: () => MenuArt.Star),
-                MenuLook.Button("Btn_Promo", new(0, -140), SettingsButton, "PROMO CODE", 24f, icon: () => MenuArt.Gift),
-                MenuLook.Button("Btn_SetBack", new(0, -232), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft),
+                MenuLook.Button("Btn_LB", new(0, -40), SettingsButton, "LEADERBOARD", 24f, icon: () => MenuArt.Star),
+                MenuLook.Button("Btn_Ach", new(0, -110), SettingsButton, "ACHIEVEMENTS", 24f, icon: () => MenuArt.Star),
+                MenuLook.Button("Btn_Promo", new(0, -180), SettingsButton, "PROMO CODE", 24f, icon: () => MenuArt.Gift),
+                MenuLook.Button("Btn_SetBack", new(0, -252), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft),
             ],
         },
         MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  back"),

@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Menus;
 
@@ -44,6 +45,7 @@ public static class MenuScene
         handler.spr_SignIn = settings["Panel/Btn_SignIn/spr_SignIn"].SceneObject;
         handler.spr_SignOut = settings["Panel/Btn_SignIn/spr_SignOut"].SceneObject;
         handler.mg_UIObjs = [main.Root.SceneObject, settings.Root.SceneObject];
+        var gameSettings = GameSettingsMenu.Build(canvas.Transform, handler);
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
 
         MenuLook.BuildOverlay(canvas.Transform);
@@ -53,6 +55,6 @@ public static class MenuScene
         // When the ad layer runs, its exit page (with the exit ad) stands in front of the menu's own confirm.
         handler.m_ExitPage = AdExitPage.For(quit);
         // Made last, so the focus ring draws over every page, the quit confirm included.
-        quit.Focus = MenuLook.Focus(canvas, main.Get<Button>("Btn_Play"));
+        quit.Focus = gameSettings.Focus = MenuLook.Focus(canvas, main.Get<Button>("Btn_Play"));
     }
 }

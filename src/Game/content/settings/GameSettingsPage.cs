@@ -1,0 +1,66 @@
+using System.Numerics;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Settings;
+
+namespace MotoStunt.Game.Content.Settings;
+
+/// <summary>
+/// The game settings page as data, in the menu's look: a panel with one row a setting (caption on
+/// the left, the value between two arrows on the right), then the controls and back buttons. Rows
+/// share the height the panel has for them, so more rows make them a little slimmer.
+/// </summary>
+public static class GameSettingsPage
+{
+    public const string PageName = "GameSettingsPage";
+    private const float RowWidth = 680f;
+    private const float RowsTop = 196f;
+    private const float RowsSpan = 430f;
+    private const float MaxPitch = 60f;
+
+    /// <summary>The page for these rows (button name and caption of each, top to bottom); it starts at scale zero, as hidden menu pages rest.</summary>
+    public static PageDefinition For(IReadOnlyList<(string Name, string Caption)> rows)
+    {
+        var pitch = MathF.Min(MaxPitch, RowsSpan / Math.Max(1, rows.Count));
+        var children = new List<ElementDefinition> { MenuLook.Label("Heading", new(0, 266), new(700, 60), "GAME SETTINGS", 44f) };
+        for (var i = 0; i < rows.Count; i++) children.Add(Row(rows[i].Name, rows[i].Caption, RowsTop - i * pitch, pitch - 8f));
+        children.Add(MenuLook.Button(GameSettingsHandler.ControlsButton, new(-150, -250), new(270, 62), "CONTROLS", 26f, icon: () => MenuArt.Gear));
+        children.Add(MenuLook.Button(GameSettingsHandler.BackButton, new(150, -250), new(270, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft));
+        return new PageDefinition(PageName,
+        [
+            ElementDefinition.At("Panel", Vector2.Zero, new(740, 630)) with
+            {
+                Image = ImageLook.Panel(MenuLook.Plate),
+                Tween = MenuLook.Grow(0f),
+                Children = children,
+            },
+            MenuLook.Hints("UP/DOWN  choose      LEFT/RIGHT  change      ENTER  next      ESC  back"),
+        ]) { PageAnimation = true };
+    }
+
+    /// <summary>Path of a row's value label below the page root.</summary>
+    public static string ValuePath(string rowName) => $"Panel/{rowName}/Value";
+
+    public static string ArrowPath(string rowName, int direction) => $"Panel/{rowName}/{(direction < 0 ? "Prev" : "Next")}";
+
+    private static ElementDefinition Row(string name, string caption, float y, float height) =>
+        MenuLook.Button(name, new(0, y), new(RowWidth, height), "", 24f) with
+        {
+            Children =
+            [
+                MenuLook.Label("Caption", new(-150, 0), new(340, height), caption, 24f, alignment: TextAnchor.MiddleLeft),
+                Arrow("Prev", 70f, () => MenuArt.ArrowLeft, height),
+                MenuLook.Label("Value", new(185, 0), new(200, height), "", 24f, MenuLook.Gold),
+                Arrow("Next", 300f, () => MenuArt.ArrowRight, height),
+            ],
+        };
+
+    /// <summary>An arrow that takes the pointer itself (a click steps the row), drawn in the accent colour.</summary>
+    private static ElementDefinition Arrow(string name, float x, Func<Engine.UI.Sprite> sprite, float rowHeight) =>
+        MenuLook.Icon(name, new(x, 0), MathF.Min(34f, rowHeight - 10f), sprite, ShellLook.Accent) with
+        {
+            Image = new ImageLook(ShellLook.Accent) { Sprite = sprite, RaycastTarget = true },
+        };
+}
