@@ -70,6 +70,9 @@ public partial class MenuHandler : IBtnClickHandler
             case QuitButton:
                 m_ExitPage?.Open();
                 break;
+            case RecordsBackButton:
+                SwitchPage(MainPage);
+                break;
             default:
                 OpenAddedPage(_str);
                 break;

@@ -18,6 +18,7 @@ internal static class RunExtras
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.
         managers.AddComponent<Ghost.GhostRecorder>();
+        managers.AddComponent<Records.RecordCounter>();
         GhostBike.Build(scene, managers);
         if (scene.Find("InGameUI/Hud") is { } hud)
         {

@@ -11,7 +11,7 @@ namespace MotoStunt.Game.Content.Menus;
 
 /// <summary>
 /// The menu scene's pages as data: the two backgrounds, the main page (title, play, six small
-/// buttons on the left), the settings page (a panel of sound, game settings, game services, leaderboard,
+/// buttons on the left and the records button under them), the settings page (a panel of sound, game settings, game services, leaderboard,
 /// achievements, promo code and back) and the quit confirm. Laid out in a 1280x720 box.
 /// </summary>
 public static class MenuPages
@@ -74,6 +74,10 @@ public static class MenuPages
                 Tween = MenuLook.SlideIn(Slide.Left, 0.1f + i * 0.04f),
             });
         }
+        elements.Add(MenuLook.Button(MenuHandler.RecordsButton, new(Column, -44f - 3 * 72f), new(412, 60), "RECORDS", 19f, icon: () => RecordsPages.Trophy) with
+        {
+            Tween = MenuLook.SlideIn(Slide.Left, 0.1f + small.Length * 0.04f),
+        });
         elements.Add(MenuLook.Hints("ARROWS  choose     ENTER  press     ESC  back", Column, 560f));
         return elements;
     }

@@ -46,6 +46,7 @@ public static class MenuScene
         handler.spr_SignOut = settings["Panel/Btn_SignIn/spr_SignOut"].SceneObject;
         handler.mg_UIObjs = [main.Root.SceneObject, settings.Root.SceneObject];
         var gameSettings = GameSettingsMenu.Build(canvas.Transform, handler);
+        handler.AddPage(RecordsPages.Build(canvas.Transform), MenuHandler.MainPage, MenuHandler.RecordsButton);
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
 
         MenuLook.BuildOverlay(canvas.Transform);
