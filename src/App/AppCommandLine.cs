@@ -35,6 +35,7 @@ internal static class AppCommandLine
     private static readonly Option<(int Width, int Height)?> WindowSize = OptionValues.Size("--window-size",
         "Open the window at this size in pixels for this run; the stored setting is not changed.");
     private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider holds the throttle and steers for the next checkpoint." };
+    private static readonly Option<bool> HumanRider = new("--human-rider") { Description = "A test rider rides the level with arrow keys and a player's reaction time (headless)." };
     private static readonly Option<bool> Stats = new("--stats") { Description = "At exit, print one line of frame-time statistics." };
     private static readonly Option<string?> Telemetry = PathOptions.Checked(OptionValues.Text("--telemetry",
         "Write one CSV row per physics step of the live bike to FILE.", "FILE"), PathUse.OutputFile);
@@ -59,7 +60,7 @@ internal static class AppCommandLine
 
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
-            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, Stats,
+            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, HumanRider, Stats,
             Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, Ads, ConfigCheckFile, ConfigCheckCommand(),
         };
         root.Validators.Add(ValidateCombination);
@@ -104,6 +105,7 @@ internal static class AppCommandLine
         {
             Touch = parse.GetValue(Touch),
             Autopilot = parse.GetValue(Autopilot),
+            HumanRider = parse.GetValue(HumanRider),
             Level = parse.GetValue(Level) ?? (parse.GetValue(LevelFile) is null ? null : 1),
             Bike = parse.GetValue(Bike),
             TelemetryPath = parse.GetValue(Telemetry),

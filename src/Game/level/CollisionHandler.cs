@@ -45,6 +45,8 @@ public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, 
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
         game.mb_IsLF = true;
+        // The run is over: a clock left running would offer a revive over the fall and report no time left.
+        if (TimerHandler._instance is { } timer) timer.TimerCanRun = false;
         StartSequence(game.Show_LCCam(0.5f));
     }
 }

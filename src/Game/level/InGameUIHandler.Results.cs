@@ -12,6 +12,8 @@ public sealed partial class InGameUIHandler
     public const int LevelRewardPerLevel = 150;
     public const int TimerRewardPerLevel = 50;
 
+    // Each result page hides the riding controls and gauges: they would show through it, and a resume brings them back.
+
     /// <summary>Shows the complete page, unlocks the next level and, 0.5 s later, pays the reward (only while playing).</summary>
     public void Call_LC()
     {
@@ -20,6 +22,7 @@ public sealed partial class InGameUIHandler
         ExternalInterfaceHandler.Instance.OnAdsRelatedCalls(eADS_STATE.LevelComplete, StaticVariables.iCurrentLevel, OnInAppCallBack);
         Log.Info("---- LC");
         SetState(e_GameState.LC);
+        mg_PlayArea?.SetActive(false);
         mg_LC?.Call_TweenIn();
         if (StaticVariables.iUnlockLevels < StaticVariables.iTotalLevels && StaticVariables.iCurrentLevel == StaticVariables.iUnlockLevels)
             StaticVariables.iUnlockLevels += 1;
@@ -54,6 +57,7 @@ public sealed partial class InGameUIHandler
         StopAllAndPlay(static s => s.Sound_LeveFail);
         Log.Info("---- LF");
         SetState(e_GameState.LF);
+        mg_PlayArea?.SetActive(false);
         mg_LF?.Call_TweenIn();
         ExternalInterfaceHandler.Instance.OnAdsRelatedCalls(eADS_STATE.LevelFailed, StaticVariables.iCurrentLevel, null);
     }
@@ -65,6 +69,7 @@ public sealed partial class InGameUIHandler
         StopAllAndPlay(static s => s.Sound_Levelcomplete);
         Log.Info("---- Revive");
         SetState(e_GameState.Revive);
+        mg_PlayArea?.SetActive(false);
         mg_Revive?.Call_TweenIn();
         ExternalInterfaceHandler.Instance.OnAdsRelatedCalls(eADS_STATE.ResumePage, StaticVariables.iCurrentLevel, null);
     }

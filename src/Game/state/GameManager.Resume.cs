@@ -25,6 +25,7 @@ public sealed partial class GameManager
             timer.TimerCanRun = true;
         }
         InGameUIHandler._instance?.mg_Revive?.Call_TweenOut();
+        InGameUIHandler._instance?.mg_PlayArea?.SetActive(true);
         ExternalInterfaceHandler.Instance.OnAdsRelatedCalls(eADS_STATE.GamePlay, StaticVariables.iCurrentLevel, null);
         isResumeGame = false;
     }

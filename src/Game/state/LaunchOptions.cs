@@ -17,6 +17,8 @@ public sealed record LaunchOptions
     public bool Touch { get; init; }
     /// <summary>A demo rider holds the throttle and steers for the next checkpoint.</summary>
     public bool Autopilot { get; init; }
+    /// <summary>A test rider rides as a careful player on the keyboard would (scripted input only).</summary>
+    public bool HumanRider { get; init; }
     /// <summary>Level number (1..15) to ride, or null for the stored current level.</summary>
     public int? Level { get; init; }
     /// <summary>Bike index (0..19) to ride, or null for the stored selected bike.</summary>

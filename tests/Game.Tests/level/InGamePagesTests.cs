@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Device;
+using MotoStunt.Game.Platform;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
@@ -133,4 +134,33 @@ public sealed class InGamePagesTests
 
     private static Text Controls(Engine.SceneObject page) =>
         page.GetComponentsInChildren<Text>(includeInactive: true).Single(t => t.Name == "Text_Controls");
+
+    [Theory]
+    [InlineData(e_GameState.LC)]
+    [InlineData(e_GameState.LF)]
+    [InlineData(e_GameState.Revive)]
+    public void A_result_page_hides_the_riding_gauges_and_a_resume_brings_them_back(e_GameState page)
+    {
+        using var run = new GameRun(level: 2);
+        AdPlatform.Of(run.Game.Host).Settings = new SimulatedAdSettings { LoadSeconds = 0.1f, VideoNetworkFillChance = 1f, AdmobFillChance = 0f, VideoSeconds = 0.2f };
+        run.Run(0.2f);
+        Assert.True(run.Ui.mg_PlayArea!.ActiveInHierarchy, "no gauges while riding");
+        switch (page)
+        {
+            case e_GameState.LC: run.Ui.Call_LC(); break;
+            case e_GameState.LF: run.Ui.Call_LF(); break;
+            default: run.Ui.Call_Revive(); break;
+        }
+        run.Run(0.6f);
+        Assert.Equal(page, run.State);
+        Assert.False(run.Ui.mg_PlayArea.ActiveInHierarchy, $"the gauges show under the {page} page");
+        if (page != e_GameState.Revive) return;
+
+        run.Press("Btn_WatchtoResume");
+        run.Run(0.3f);
+        run.Game.Host.Scenes.Survivors.FindObjectOfType<SimulatedAdPage>()!.OnBtnClick(SimulatedAdPage.CloseButton);
+        run.Run(GameRun.Frame);
+        Assert.Equal(e_GameState.GamePlay, run.State);
+        Assert.True(run.Ui.mg_PlayArea.ActiveInHierarchy, "the gauges stay hidden after the resume");
+    }
 }

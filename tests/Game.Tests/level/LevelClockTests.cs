@@ -1,12 +1,13 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;
 
-/// <summary>The level clock: its five formats, its count-down to zero and the revive offer there, and its stop at the finish.</summary>
+/// <summary>The level clock: its five formats, its count-down to zero and the revive offer there, and its stop at the finish and at a fall.</summary>
 public sealed class LevelClockTests
 {
     public static TheoryData<float, e_TimeFormat, string> Formats => new()
@@ -117,5 +118,34 @@ public sealed class LevelClockTests
 
         Assert.True(run.State == e_GameState.LC, $"state {run.State} 3.2 s after a finish with {atFinish:F2} s left");
         Assert.True(run.Clock.TimeInSec == atFinish, $"the clock ran on after the finish: {atFinish:F2} -> {run.Clock.TimeInSec:F2}");
+    }
+
+    [Fact]
+    public void The_clock_stops_when_the_bike_falls_so_no_revive_is_offered_over_the_fall()
+    {
+        using var game = new TestGame(configure: GameBootstrap.Configure);
+        StaticVariables.iCurrentLevel = 8;
+        StaticVariables.iSelectedBike = 0;
+        game.Load(SceneCatalog.GameScene);
+        game.Run(0.5f, 0.02f);
+        var manager = GameManager._instance!;
+        var clock = TimerHandler._instance!;
+        clock.TimeInSec = 1.5f;
+        var bike = manager.mg_SelectedBike!;
+        var spawn = LevelManager._instance!.CurrentLevelRoot!.SpawnPoint!.Transform;
+        bike.Transform.Position = (spawn.Position + spawn.Right * 25f) with { Y = 0.9f };
+        var states = new HashSet<e_GameState>();
+        var atFall = float.NaN;
+        for (var t = 0f; t < 4.5f; t += 0.02f)
+        {
+            game.Run(0.02f, 0.02f);
+            states.Add(manager.m_GameState);
+            if (manager.mb_IsLF && float.IsNaN(atFall)) atFall = clock.TimeInSec;
+        }
+
+        Assert.True(manager.mb_IsLF, $"no fall: the bike is at {bike.Transform.Position}");
+        Assert.True(clock.TimeInSec == atFall, $"the clock ran on after the fall: {atFall:F2} -> {clock.TimeInSec:F2}");
+        Assert.True(manager.m_GameState == e_GameState.LF && !states.Contains(e_GameState.Revive),
+            $"states after a fall with {atFall:F2} s left: {string.Join(", ", states)}, now {manager.m_GameState}");
     }
 }
