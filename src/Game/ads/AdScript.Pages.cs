@@ -16,7 +16,7 @@ public partial class AdScript
     /// closes (the exit page gives the game its time back). The loading page and the privacy
     /// notice take the key and stay: they are answered, not dismissed. False when none is open.
     /// </summary>
-    private bool CloseTopPage()
+    internal bool CloseTopPage()
     {
         if (privacyPopup is { ActiveInHierarchy: true } || loadingPage is { ActiveInHierarchy: true }) return true;
         if (exitPopUp is { ActiveInHierarchy: true })

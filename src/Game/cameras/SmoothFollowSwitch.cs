@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.State;
@@ -22,7 +23,7 @@ public sealed class SmoothFollowSwitch : Component
     protected override void Update()
     {
         var input = _input ??= InputSystem.Of(Host);
-        if (input.GetKeyDown(Key.V) || input.GetGamepadButtonDown(GamepadButton.Y)) Press();
+        if ((input.GetKeyDown(Key.V) || input.GetGamepadButtonDown(GamepadButton.Y)) && !AdScript.HoldsSceneKeys) Press();
     }
 
     public void Press()

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.State;
@@ -57,7 +58,9 @@ public sealed class InGamePageKeys : Component
         var input = _input ??= InputSystem.Of(Host);
         var page = CurrentPage;
         if (page != _page) ShowPage(page);
-        if (BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.Start))
+        var back = BackKey.Take(Host);
+        if (AdScript.HoldsSceneKeys) return;
+        if (back || input.GetGamepadButtonDown(GamepadButton.Start))
         {
             Back();
             return;

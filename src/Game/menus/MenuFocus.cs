@@ -28,6 +28,8 @@ public class MenuFocus : Component
     public RectTransform? Ring;
     /// <summary>Focused first, and again whenever the focus is lost.</summary>
     public List<Button> Preferred = [];
+    /// <summary>The ad layer's own focus, which the ad layer's pages do not silence.</summary>
+    public bool OverAdPages;
 
     private readonly List<Button> _buttons = [];
     private Canvas? _canvas;
@@ -48,7 +50,7 @@ public class MenuFocus : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        if (AnyKey(input) && AdScript.IsAlive && AdScript._instance!.CoversScene()) return;
+        if (!OverAdPages && AnyKey(input) && AdScript.HoldsSceneKeys) return;
         if (Pressed(input, Key.Up, GamepadButton.DPadUp)) Move(Vector2.UnitY);
         if (Pressed(input, Key.Down, GamepadButton.DPadDown)) Move(-Vector2.UnitY);
         if (UseLeftRight && Pressed(input, Key.Left, GamepadButton.DPadLeft)) Move(-Vector2.UnitX);
@@ -68,6 +70,9 @@ public class MenuFocus : Component
         Focused = button;
         FocusChanged?.Invoke(button);
     }
+
+    /// <summary>Forgets the focused button; the next key focuses the preferred one again.</summary>
+    public void Release() => Focused = null;
 
     /// <summary>True when a player could press the button now: shown, drawn, not at scale zero, under the scope.</summary>
     public bool IsFocusable(Button button)

@@ -65,7 +65,7 @@ public partial class MenuHandler : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        if (BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.B)) OnBackKey();
+        if (BackKey.Take(Host) || (input.GetGamepadButtonDown(GamepadButton.B) && !AdScript.HoldsSceneKeys)) OnBackKey();
     }
 
     /// <summary>One step back: an open exit page closes, the settings page goes to the main page, an added page to its own back page, the main page asks to quit.</summary>

@@ -71,6 +71,7 @@ public partial class UpgradeManager : Component
     {
         var input = InputSystem.Of(Host);
         var back = BackKey.Take(Host) || input.GetGamepadButtonDown(GamepadButton.B);
+        if (AdScript.HoldsSceneKeys) return;
         if (m_PageState == e_PageState.LevelSelection)
         {
             if (back) OnBtnClick("Btn_LSBack");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
@@ -11,14 +12,19 @@ namespace MotoStunt.Game.Platform;
 /// <summary>
 /// The full-screen page a simulated ad network shows. It says plainly that it is a simulated
 /// advertisement. An interstitial offers its close button after a few seconds; a rewarded video
-/// counts down, can be skipped at any time, and pays once the countdown ends. Escape closes or
-/// skips, like the button on screen. It counts real time, so a paused game does not hold it.
+/// counts down, can be skipped at any time, and pays once the countdown ends. Escape or the pad's B
+/// closes or skips, like the button on screen. It counts real time, so a paused game does not hold it.
 /// </summary>
 public sealed class SimulatedAdPage : Component, IBtnClickHandler
 {
     public const string CloseButton = "Btn_AdClose";
     public const string SkipButton = "Btn_AdSkip";
     public const string Heading = "SIMULATED ADVERTISEMENT";
+
+    private static readonly HostStatic<int> ShownPages = new(0);
+
+    /// <summary>True while any simulated ad page is shown (it lies over every other page).</summary>
+    public static bool AnyShown => ShownPages.Value > 0;
 
     private Action<ShowResult>? _done;
     private float _shownFor;
@@ -75,8 +81,19 @@ public sealed class SimulatedAdPage : Component, IBtnClickHandler
         return rect.SceneObject;
     }
 
+    private int _shownFrame;
+
+    protected override void OnEnable()
+    {
+        ShownPages.Value++;
+        _shownFrame = Host.Clock.FrameCount;
+    }
+
+    protected override void OnDisable() => ShownPages.Value--;
+
     protected override void Update()
     {
+        Keys();
         _shownFor += Time.UnscaledDeltaTime;
         if (Rewarded)
         {
@@ -97,6 +114,18 @@ public sealed class SimulatedAdPage : Component, IBtnClickHandler
     {
         if (buttonName == CloseButton && Close!.ActiveSelf) Finish(ShowResult.Finished);
         else if (buttonName == SkipButton && Skip!.ActiveSelf) Finish(ShowResult.Skipped);
+    }
+
+    /// <summary>
+    /// The pad's B is Escape; Enter, Space and the pad's A close once the close button shows, but never
+    /// skip a reward. The press that opened the page does nothing here.
+    /// </summary>
+    private void Keys()
+    {
+        if (Host.Clock.FrameCount == _shownFrame) return;
+        var input = InputSystem.Of(Host);
+        if (input.GetGamepadButtonDown(GamepadButton.B)) OnBack();
+        else if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A)) OnBtnClick(CloseButton);
     }
 
     /// <summary>Escape does what the visible button does; until one shows, it is swallowed.</summary>

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Settings.Input;
@@ -28,7 +29,7 @@ public sealed class QuickRestart : Component
             _held = 0f;
             return;
         }
-        if (_fired || !Restartable) return;
+        if (_fired || !Restartable || AdScript.HoldsSceneKeys) return;
         // Unscaled: the pause page stops game time, and a restart from there must still work.
         _held += Time.UnscaledDeltaTime;
         if (_held < HoldSeconds) return;

@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
@@ -45,8 +46,18 @@ public static class AdPages
         Button(ads.internalAdPopup.Transform, "Btn_CloseInternalAd", "X", new(440, 235), new(72, 72));
         ads.privacyPopup = PrivacyNotice(canvas.Transform);
         ads.toast = Toast(canvas.Transform);
+        KeysForPages(root, canvas);
         root.SetActive(true);
         return ads;
+    }
+
+    /// <summary>The layer's focus, with its ring over every page, steered by the page on top; it updates before the steering.</summary>
+    private static void KeysForPages(SceneObject root, Canvas canvas)
+    {
+        var focus = MenuLook.Focus(canvas);
+        focus.OverAdPages = true;
+        focus.Enabled = false;
+        root.AddComponent<AdPageKeys>().focus = focus;
     }
 
     private static SceneObject LoadingPage(Transform canvas)
