@@ -14,4 +14,13 @@ public sealed class HeadlessDisplay : IDisplay
     public void SetWindowedSize(int width, int height) => WindowedSize = (width, height);
     public void SetFullScreen(bool fullScreen) => IsFullScreen = fullScreen;
     public void SetVSync(bool on) => VSync = on;
+
+    public event Action<bool>? FullScreenToggled;
+
+    /// <summary>What the window's full-screen key does: switch, then tell the listeners.</summary>
+    public void PressFullScreenKey()
+    {
+        IsFullScreen = !IsFullScreen;
+        FullScreenToggled?.Invoke(IsFullScreen);
+    }
 }

@@ -24,4 +24,7 @@ public interface IDisplay
     void SetFullScreen(bool fullScreen);
 
     void SetVSync(bool on);
+
+    /// <summary>Raised after the player switched full screen with the window's own key (F11); the argument is the new state.</summary>
+    event Action<bool>? FullScreenToggled;
 }

@@ -109,6 +109,21 @@ public sealed class DesktopSettingsStorageTests
         Assert.Equal((960, 540, false), (store.GetInt(DesktopSettings.WindowWidthKey), store.GetInt(DesktopSettings.WindowHeightKey), store.HasKey(DesktopSettings.FullscreenKey)));
     }
 
+    [Fact]
+    public void TheWindowsFullScreenKeyIsStoredLikeThePagesSwitch()
+    {
+        var store = new MemorySettingsStore();
+        using var front = new FrontEnd(store);
+        front.Open(SceneCatalog.MenuScene);
+        var display = (HeadlessDisplay)RenderSystem.Of(front.Game.Host).Display;
+        display.PressFullScreenKey();
+        Assert.Equal(1, store.GetInt(DesktopSettings.FullscreenKey, -1));
+        OpenPage(front);
+        Assert.Equal("ON", front.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels[DesktopSettingRows.FullScreen].Content);
+        display.PressFullScreenKey();
+        Assert.Equal(0, store.GetInt(DesktopSettings.FullscreenKey, -1));
+    }
+
     private static (int, int, int, int, int, int, int, int) StoredNow(ISettingsStore store) =>
         (store.GetInt(DesktopSettings.WindowWidthKey, -1), store.GetInt(DesktopSettings.WindowHeightKey, -1), store.GetInt(DesktopSettings.FullscreenKey, -1),
             store.GetInt(DesktopSettings.VSyncKey, -1), store.GetInt(DesktopSettings.MusicVolumeKey, -1), store.GetInt(DesktopSettings.EffectsVolumeKey, -1),

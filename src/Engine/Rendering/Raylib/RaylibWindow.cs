@@ -75,6 +75,8 @@ public sealed class RaylibWindow : IDisposable, IDisplay
         if (fullScreen != IsWindowFullscreen()) ToggleFullScreen();
     }
 
+    public event Action<bool>? FullScreenToggled;
+
     public void SetVSync(bool on)
     {
         if (on == VSync) return;
@@ -89,7 +91,11 @@ public sealed class RaylibWindow : IDisposable, IDisplay
     /// <summary>Starts a frame's drawing; handles F11.</summary>
     public void BeginFrame()
     {
-        if (IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+        if (IsKeyPressed(KeyboardKey.F11))
+        {
+            ToggleFullScreen();
+            FullScreenToggled?.Invoke(IsWindowFullscreen());
+        }
         BeginDrawing();
         ClearBackground(Color.Black);
     }
