@@ -42,6 +42,8 @@ public partial class ExternalInterfaceHandler
                 break;
             case eBUTTON_CALL_STATE.GiftBox:
                 Log.Info("************* Gift Box Success:");
+                // On the desktop the ad layer answers the free-gift buttons itself: with its gift page.
+                if (AdScript.IsAlive) AdScript._instance!.ShowFreeGiftPopUp();
                 break;
             case eBUTTON_CALL_STATE.YouTubeSubscribe:
                 Log.Info("************* Subscribe Success:");
