@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Settings;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Bench;
@@ -10,13 +11,16 @@ namespace MotoStunt.Bench;
 /// <summary>
 /// One steady frame of a level run on the null renderer: level 2 with its gates, the bike on its
 /// physics step with the rider, the arrow and the gauges, the running clock, the follow rig and
-/// the in-game pages. A steady frame must allocate nothing.
+/// the in-game pages, with and without the frames-per-second counter. A steady frame must allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class GamePlayFrameBenchmark
 {
     private GameHost _host = null!;
+
+    [Params(false, true)]
+    public bool ShowFps { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -27,6 +31,7 @@ public class GamePlayFrameBenchmark
         StaticVariables.iCurrentLevel = 2;
         StaticVariables.iSelectedBike = 3;
         _host.Start(SceneCatalog.GameScene);
+        FpsCounter.Shown = ShowFps;
         _host.RunSeconds(5f);
         // A clock long enough for every frame the benchmark runs, within the whole-minute texts it keeps ready.
         TimerHandler._instance!.TimeInSec = 95f * 60f;

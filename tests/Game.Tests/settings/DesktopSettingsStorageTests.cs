@@ -121,7 +121,7 @@ public sealed class DesktopSettingsStorageTests
         OpenPage(front);
         Assert.Equal("ON", front.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels[DesktopSettingRows.FullScreen].Content);
         display.PressFullScreenKey();
-        Assert.Equal(0, store.GetInt(DesktopSettings.FullscreenKey, -1));
+        Assert.Equal((0, "OFF"), (store.GetInt(DesktopSettings.FullscreenKey, -1), front.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels[DesktopSettingRows.FullScreen].Content));
     }
 
     private static (int, int, int, int, int, int, int, int) StoredNow(ISettingsStore store) =>

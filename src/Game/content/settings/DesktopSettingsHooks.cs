@@ -31,6 +31,11 @@ public static class DesktopSettingsHooks
     private static void RememberFullScreenKey(GameHost host)
     {
         var store = GameSettings.Store;
-        RenderSystem.Of(host).Display.FullScreenToggled += on => DesktopSettings.Save(store, DesktopSettings.FullscreenKey, on ? 1 : 0);
+        RenderSystem.Of(host).Display.FullScreenToggled += on =>
+        {
+            DesktopSettings.Save(store, DesktopSettings.FullscreenKey, on ? 1 : 0);
+            // A settings page on screen shows the new state at once.
+            host.FindObjectOfType<GameSettingsHandler>()?.Refresh();
+        };
     }
 }
