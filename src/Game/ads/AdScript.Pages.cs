@@ -24,6 +24,8 @@ public partial class AdScript
             CloseExitPage();
             return true;
         }
+        // The internal ad is seen before it goes: the key waits, as the close button does.
+        if (internalAdPopup is { ActiveInHierarchy: true } && internalAdPopup.GetComponent<InternalAdHandler>() is { CanClose: false }) return true;
         foreach (var page in (ReadOnlySpan<SceneObject?>)[internalAdPopup, freeGiftPopUp, moreGamesPopup, sharePopup, ratePopup, MenuAd])
         {
             if (page is not { ActiveInHierarchy: true }) continue;

@@ -5,8 +5,9 @@ namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// Addresses and identifiers that differ per deployment: the store's address scheme, the maker's
-/// pages, the sibling games and this product's own page. The defaults point at reserved example
-/// domains so a build that is never configured opens nothing real; a deployment stores its own.
+/// pages, the sibling games' package prefixes and identifiers, and this product's own page. The
+/// defaults point at reserved example domains so a build that is never configured opens nothing
+/// real; a deployment stores its own.
 /// </summary>
 public static class DeploymentSettings
 {
@@ -22,6 +23,12 @@ public static class DeploymentSettings
     public const string MakerVideoPageKey = "MakerVideoPageAddress";
     public const string DefaultMakerVideoPage = "https://video.example.com/studio";
 
+    /// <summary>Stored settings: the package prefixes of the team's games and of the partner publisher's, to which a game's name is added.</summary>
+    public const string MakerPackagePrefixKey = "MakerPackagePrefix";
+    public const string DefaultMakerPackagePrefix = "com.example.motostuntteam.";
+    public const string PartnerPackagePrefixKey = "PartnerPackagePrefix";
+    public const string DefaultPartnerPackagePrefix = "com.example.partnerstudio.";
+
     public const string TrivexaPackage = "com.example.trivexa.racer";
     public const string OstrilanPackage = "com.example.ostrilan.trucks";
 
@@ -31,6 +38,8 @@ public static class DeploymentSettings
 
     public static string ProductPage => GameSettings.Store.GetString(ProductPageKey, DefaultProductPage);
     public static string MakerPage => GameSettings.Store.GetString(MakerPageKey, DefaultMakerPage);
+    public static string MakerPackagePrefix => GameSettings.Store.GetString(MakerPackagePrefixKey, DefaultMakerPackagePrefix);
+    public static string PartnerPackagePrefix => GameSettings.Store.GetString(PartnerPackagePrefixKey, DefaultPartnerPackagePrefix);
     public static string MakerVideoPage => GameSettings.Store.GetString(MakerVideoPageKey, DefaultMakerVideoPage);
 
     /// <summary>Stored setting: the maker's page in the store, listing all its games.</summary>

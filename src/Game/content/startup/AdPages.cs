@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
@@ -35,15 +36,13 @@ public static class AdPages
         ads.dummyExitAd = AdArt.DummyExitAd;
 
         ads.loadingPage = LoadingPage(canvas.Transform);
-        (ads.MenuAd, ads.MenuAdImage) = PicturePage(canvas.Transform, "MenuAd", "Btn_MenuAdImage", new(820, 410));
-        Button(ads.MenuAd.Transform, "Btn_CloseMenuAd", "X", new(440, 235), new(72, 72));
+        (ads.MenuAd, ads.MenuAdImage) = MenuAdPage.Build(canvas.Transform);
         ads.exitPopUp = ExitPageDefinition.Build(canvas.Transform, out ads.ExitAdImage);
         ads.ratePopup = RatePage.Build(canvas.Transform);
         ads.sharePopup = SharePageDefinition.Build(canvas.Transform);
-        ads.moreGamesPopup = MoreGamesPage(canvas.Transform, out ads.MoreGamesImg1, out ads.MoreGamesImg2);
+        (ads.moreGamesPopup, ads.MoreGamesImg1, ads.MoreGamesImg2) = MoreGamesPage.Build(canvas.Transform);
         ads.freeGiftPopUp = GiftPage.Build(canvas.Transform);
-        (ads.internalAdPopup, _) = PicturePage(canvas.Transform, "InternalAdPopup", "Btn_InternalAdImage", new(820, 410));
-        Button(ads.internalAdPopup.Transform, "Btn_CloseInternalAd", "X", new(440, 235), new(72, 72));
+        ads.internalAdPopup = InternalAdPage.Build(canvas.Transform);
         ads.privacyPopup = PrivacyNotice(canvas.Transform);
         ads.toast = Toast(canvas.Transform);
         KeysForPages(root, canvas);
@@ -75,31 +74,6 @@ public static class AdPages
         var spin = spinner.AddComponent<RotateObject>();
         spin.RoteationSpeed = -240f;
         spin.mb_ZAxis = true;
-        return page.SceneObject;
-    }
-
-    private static (SceneObject Page, Image Picture) PicturePage(Transform canvas, string name, string pictureButton, Vector2 size)
-    {
-        var page = Element(canvas, name).Stretch();
-        Panel(page, Dim).Sprite = null;
-        var picture = Element(page.Transform, "Picture", Vector2.Zero, size);
-        var image = picture.AddComponent<Image>();
-        picture.AddComponent<Button>().ButtonName = pictureButton;
-        return (page.SceneObject, image);
-    }
-
-    private static SceneObject MoreGamesPage(Transform canvas, out Image first, out Image second)
-    {
-        var page = Element(canvas, "MoreGamesPopup").Stretch();
-        Panel(page, Dim).Sprite = null;
-        ShellLook.Label(page.Transform, "Heading", new(0, 250), new(700, 60), "MORE GAMES", 42f).Style = FontStyle.Bold;
-        var left = Element(page.Transform, "MoreGamesImg1", new(-300, 20), new(520, 260));
-        first = left.AddComponent<Image>();
-        left.AddComponent<Button>().ButtonName = "Btn_MoreGames1";
-        var right = Element(page.Transform, "MoreGamesImg2", new(300, 20), new(520, 260));
-        second = right.AddComponent<Image>();
-        right.AddComponent<Button>().ButtonName = "Btn_MoreGames2";
-        Button(page.Transform, "Btn_CloseMoreGamesPopup", "CLOSE", new(0, -240), new(240, 70));
         return page.SceneObject;
     }
 

@@ -51,6 +51,9 @@ public static class AdSetupScene
         var menu = Element(canvas.Transform, "SourceButtons").Stretch().AddComponent<AdsetupMenu>();
         Column(menu.Transform, SourceButtons, 300f);
 
+        var promo = Element(canvas.Transform, "PromoButtons").Stretch().AddComponent<PromoPageButtons>();
+        Column(promo.Transform, PromoPageButtons.Buttons, 0f, top: 60f, width: 204f);
+
         ads.debugTxt = ShellLook.Label(canvas.Transform, "debugTxt", new(0, -310), new(1200, 40), "", 26f);
         ads.debugTxt.Color = ShellLook.Accent;
     }
@@ -68,14 +71,14 @@ public static class AdSetupScene
         return ads;
     }
 
-    private static void Column(Transform parent, (string Button, string Caption)[] buttons, float x)
+    private static void Column(Transform parent, (string Button, string Caption)[] buttons, float x, float top = 200f, float width = 380f)
     {
         for (var i = 0; i < buttons.Length; i++)
         {
-            var rect = Element(parent, buttons[i].Button, new(x, 200 - i * 70), new(380, 58));
+            var rect = Element(parent, buttons[i].Button, new(x, top - i * 70), new(width, 58));
             Panel(rect, Color.FromHex(0x2A3A5E));
             rect.AddComponent<Button>();
-            ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(380, 58), buttons[i].Caption, 24f).Style = FontStyle.Bold;
+            ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(width, 58), buttons[i].Caption, 24f).Style = FontStyle.Bold;
         }
     }
 }
