@@ -79,6 +79,7 @@ public partial class InternalAdHandler : Component, IButtonClickHandler
 
     private void Animate()
     {
+        _closeGrown = closeBtn is null;
         var dim = bg?.GetComponent<Image>();
         dim?.CrossFadeAlpha(0f, 0f, true);
         var card = popup ?? SceneObject;
@@ -89,15 +90,28 @@ public partial class InternalAdHandler : Component, IButtonClickHandler
         {
             Tween.CancelAll(closeBtn);
             closeBtn.Transform.LocalScale = Vector3.One;
-            Tween.ScaleFrom(closeBtn, Vector3.Zero, GrowSeconds).SetDelay(CloseDelay).SetEase(EaseType.OutBack);
+            Tween.ScaleFrom(closeBtn, Vector3.Zero, GrowSeconds).SetDelay(CloseDelay).SetEase(EaseType.OutBack).OnComplete(CloseGrown);
         }
         dim?.CrossFadeAlpha(1f, FadeSeconds, true);
     }
 
     /// <summary>True once the close button has grown to its full size.</summary>
-    public bool CanClose => closeBtn is null || closeBtn.Transform.LocalScale.X >= 0.999f && !Tween.IsTweening(closeBtn);
+    public bool CanClose => _closeGrown;
 
-    public void CloseAd() => SceneObject.SetActive(false);
+    private bool _closeGrown;
+
+    /// <summary>The way out is there: keys now choose it first, as on every other page of the layer.</summary>
+    private void CloseGrown()
+    {
+        _closeGrown = true;
+        if (closeBtn?.GetComponent<Button>() is { } button && AdScript._instance?.GetComponent<AdPageKeys>()?.focus is { } focus) focus.Focus(button);
+    }
+
+    /// <summary>Hides the page, once the close button has grown in (a key press on it before then does nothing).</summary>
+    public void CloseAd()
+    {
+        if (CanClose) SceneObject.SetActive(false);
+    }
 
     public void OnButtonClick(string buttonName)
     {

@@ -107,31 +107,36 @@ public sealed class InternalAdTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a click at 1 s", 1.0f, false, false)]
-    [InlineData("a click at 1.9 s", 1.9f, false, false)]
-    [InlineData("a click at 2.6 s", 2.6f, false, true)]
-    [InlineData("back at 1 s", 1.0f, true, false)]
-    [InlineData("back at 2.3 s, the button still growing", 2.3f, true, false)]
-    [InlineData("back at 2.6 s", 2.6f, true, true)]
-    public void TheCloseButtonWorksOnlyOnceItHasGrownInAfterAboutTwoAndAHalfSeconds(string name, float seconds, bool backKey, bool closes)
+    [InlineData("a click at 1 s", 1.0f, "click", false)]
+    [InlineData("a click at 1.9 s", 1.9f, "click", false)]
+    [InlineData("a click at 2.6 s", 2.6f, "click", true)]
+    [InlineData("back at 1 s", 1.0f, "back", false)]
+    [InlineData("back at 2.3 s, the button still growing", 2.3f, "back", false)]
+    [InlineData("back at 2.6 s", 2.6f, "back", true)]
+    [InlineData("Enter at 1 s, the picture chosen as the close button is not there yet", 1.0f, "enter", false)]
+    [InlineData("Enter at 2.6 s, the grown close button chosen", 2.6f, "enter", true)]
+    public void TheCloseButtonWorksOnlyOnceItHasGrownInAfterAboutTwoAndAHalfSeconds(string name, float seconds, string input, bool closes)
     {
-        // As once the menu is open: the start-up's loading page no longer takes the back key.
+        // As once the menu is open: the start-up's loading page no longer takes the keys.
         _rig.Ads.loadingPage!.SetActive(false);
         Open();
         var close = Handler.closeBtn!.GetComponent<RectTransform>()!;
         var end = _rig.Now + seconds - AdLayerRig.Frame;
         _rig.RunUntil(() => _rig.Now >= end, seconds + 1f, "the wait");
-        if (backKey) _rig.Tap(Key.Escape);
-        else
+        switch (input)
         {
-            var centre = close.ScreenCenter;
-            foreach (var down in new[] { false, true, false })
-            {
-                _rig.Input.SetMouse(centre, down);
-                _rig.Host.RunFrame(AdLayerRig.Frame);
-            }
+            case "back": _rig.Tap(Key.Escape); break;
+            case "enter": _rig.Tap(Key.Enter); break;
+            default:
+                var centre = close.ScreenCenter;
+                foreach (var down in new[] { false, true, false })
+                {
+                    _rig.Input.SetMouse(centre, down);
+                    _rig.Host.RunFrame(AdLayerRig.Frame);
+                }
+                break;
         }
-        Assert.True(closes == !Page.ActiveSelf, $"{name}: page open {Page.ActiveSelf}, close button scale {Handler.closeBtn.Transform.LocalScale.X:0.00}");
+        Assert.True(closes == !Page.ActiveSelf, $"{name}: page open {Page.ActiveSelf}, close button scale {Handler.closeBtn.Transform.LocalScale.X:0.00}, focus on '{_rig.Ads.GetComponent<AdPageKeys>()!.focus!.Focused?.ButtonName}'");
     }
 
     [Fact]
