@@ -11,8 +11,8 @@ namespace MotoStunt.Game.Records;
 /// distance ridden while the clock runs, jumps (both wheels up for <see cref="MinAirSeconds"/> and a
 /// landing that holds for <see cref="LandingSeconds"/>, not a crash or a fall), the longest air
 /// time, wheelies (the rear wheel down and the front up at least <see cref="MinWheelieAngle"/>) and
-/// crashes (the bike's fall, or the run's fail when the bike had not fallen already). The demo
-/// rider's runs are not the player's and count nothing. The counts go to the stored records when the
+/// crashes (the bike's fall, or the run's fail when the bike had not fallen already). The runs of
+/// the demo rider (--autopilot) and the test rider (--human-rider) are not the player's and count nothing. The counts go to the stored records when the
 /// run stops (pause, its end, the revive offer), when the scene goes (a quick restart, a page
 /// button), when the window goes to the background and when the game quits.
 /// </summary>
@@ -34,6 +34,8 @@ public sealed partial class RecordCounter : Component
     private Vector3 _lastPosition;
     private bool _hasPosition;
     private bool _fallen;
+    // The demo rider and the test rider ride for development; their runs are not the player's.
+    private bool _devRider;
 
     protected override void Awake() => RecordsAtExit.Of(Host).Counter = this;
 
@@ -80,7 +82,7 @@ public sealed partial class RecordCounter : Component
         Commit();
     }
 
-    /// <summary>True while the player rides a run still open; control is the player's bike (null for none, or the demo rider's).</summary>
+    /// <summary>True while the player rides a run still open; control is the player's bike (null for none, or a development rider's).</summary>
     private bool Counting(GameManager game, out BikeControl? control)
     {
         control = null;
@@ -91,8 +93,9 @@ public sealed partial class RecordCounter : Component
             _control = bike.GetComponent<BikeControl>();
             _hasPosition = false;
             _fallen = _control?.crash ?? false;
+            _devRider = bike.GetComponent<BikeAutopilot>() is not null || bike.GetComponent<HumanRider>() is not null;
         }
-        if (_control is not { IsSetUp: true, Autopilot: null } player) return false;
+        if (_devRider || _control is not { IsSetUp: true } player) return false;
         control = player;
         // Once the run is decided the finish camera plays; the ride is over.
         return game.m_GameState == e_GameState.GamePlay && !game.mb_IsLC && !game.mb_IsLF && (RunClock._instance?.IsRiding ?? true);

@@ -59,15 +59,21 @@ public sealed class RideRecordsTests
         Assert.True(tally.Jumps == 0 && tally.LongestAir == 0f, $"{tally.Jumps} jumps, {tally.LongestAir:F2} s in the air from a 1 m/s throw");
     }
 
-    [Fact]
-    public void The_demo_rider_counts_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_demo_and_test_riders_count_nothing(bool testRider)
     {
-        using var run = new GameRun(level: 2, autopilot: true);
-        GateRide.Ride(run, 1.5f, 1.5f, 1.5f, 1.5f);
-        run.Run(4f);
-        Assert.Equal(e_GameState.LC, run.State);
+        using var run = new GameRun(level: 2, autopilot: !testRider,
+            beforeLoad: testRider ? () => LaunchOptions.Current = new LaunchOptions { HumanRider = true } : null);
+        run.Run(6f);
+        var rode = run.Manager.mg_SelectedBike!.Transform.Position.Z;
+        Assert.True(rode > 20f, $"the rider got {rode:F1} m down the deck");
+        run.Tap(Key.Escape);
+        Assert.Equal(e_GameState.Pause, run.State);
+        Assert.True(RideScript.Counter(run).Tally.IsEmpty, $"{RideScript.Counter(run).Tally.DistanceMetres:F1} m counted");
         foreach (var key in Keys)
-            Assert.False(GameSettings.Store.HasKey(key), $"the demo rider's run stored {key} = {GameSettings.Store.GetInt(key)}");
+            Assert.False(GameSettings.Store.HasKey(key), $"the rider's run stored {key} = {GameSettings.Store.GetInt(key)}");
     }
 
     [Fact]
