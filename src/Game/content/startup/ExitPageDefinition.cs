@@ -21,13 +21,13 @@ public static class ExitPageDefinition
     public static PageDefinition Page { get; } = new("ExitPopUp",
     [
         ElementDefinition.Filling("Dim") with { Image = new ImageLook(Color.Black.WithAlpha(0.72f)) { RaycastTarget = true } },
-        ElementDefinition.At("Plate", Vector2.Zero, new(860, 600)) with
+        ElementDefinition.At("Plate", new(0, 20), new(860, 600)) with
         {
-            Image = ImageLook.Panel(MenuLook.PlateLight),
+            Image = ImageLook.Panel(AdPageLook.Plate),
             Children =
             [
                 MenuLook.Label("Question", new(0, 250), new(800, 60), "LEAVING ALREADY?", 42f),
-                ElementDefinition.At("PictureFrame", new(0, 70), new(612, 312)) with { Image = ImageLook.Panel(Frame) },
+                ElementDefinition.At("PictureFrame", new(0, 70), new(608, 308)) with { Image = ImageLook.Panel(Frame) },
                 ElementDefinition.At("ExitAdImage", new(0, 70), new(600, 300)) with
                 {
                     Image = new ImageLook(Color.White) { RaycastTarget = true },
@@ -43,7 +43,7 @@ public static class ExitPageDefinition
                 Choice(ExitPage.YesButton, 150f, "QUIT", MenuLook.Plate),
             ],
         },
-        MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  keep riding"),
+        AdPageLook.KeyHintsEscape("keep riding"),
     ]) { Active = false };
 
     private static ElementDefinition Link(string name, float x, string caption, Func<Sprite> icon) =>

@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
 using static MotoStunt.Game.Content.UiBuild;
 
@@ -11,7 +12,6 @@ namespace MotoStunt.Game.Content.Startup;
 /// <summary>The free-gift page: four offer rows, each with its text and button, the one-time ones with a done mark.</summary>
 public static class GiftPage
 {
-    private static readonly Color Plate = Color.FromHex(0x14203A).WithAlpha(0.97f);
     private static readonly Color Row = Color.FromHex(0x22335A);
 
     public static SceneObject Build(Transform canvas)
@@ -20,7 +20,7 @@ public static class GiftPage
         Panel(page, Color.Black.WithAlpha(0.72f)).Sprite = null;
         var gifts = page.AddComponent<GiftHandler>();
         var popup = Element(page.Transform, "Popup", Vector2.Zero, new(820, 600));
-        Panel(popup, Plate).RaycastTarget = false;
+        Panel(popup, AdPageLook.Plate).RaycastTarget = false;
         gifts.popup = popup.SceneObject;
         ShellLook.Label(popup.Transform, "Heading", new(0, 245), new(760, 60), "FREE GIFTS", 44f).Style = FontStyle.Bold;
         (gifts.fbLike, gifts.likeText) = Offer(popup.Transform, "Like", "LIKE", 135f, oneTime: true);
@@ -28,15 +28,17 @@ public static class GiftPage
         (gifts.Subscribe, gifts.subscribeText) = Offer(popup.Transform, "Subscribe", "SUBSCRIBE", -65f, oneTime: true);
         (_, gifts.videoText) = Offer(popup.Transform, "WatchVideo", "WATCH", -165f, oneTime: false);
         AdPages.Button(popup.Transform, "CloseBtn", "CLOSE", new(0, -250), new(240, 64));
+        PageBuilder.Add(page.Transform, AdPageLook.KeyHintsEscape("close"));
         return page.SceneObject;
     }
 
     private static (SceneObject Button, Text Text) Offer(Transform popup, string name, string caption, float y, bool oneTime)
     {
         Panel(Element(popup, name + "Row", new(0, y), new(760, 84)), Row).RaycastTarget = false;
-        var text = ShellLook.Label(popup, name + "Text", new(-160, y), new(400, 60), "", 28f);
+        var text = ShellLook.Label(popup, name + "Text", new(-150, y), new(420, 60), "", 28f, TextAnchor.MiddleLeft);
         var rect = Element(popup, name, new(250, y), new(220, 64));
-        Panel(rect, Color.FromHex(0x2A3A5E));
+        // Offers to take stand out; a taken one shows the button's disabled tint.
+        Panel(rect, ShellLook.Accent);
         rect.AddComponent<Button>();
         if (oneTime)
         {

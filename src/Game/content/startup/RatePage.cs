@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
 using static MotoStunt.Game.Content.UiBuild;
 
@@ -12,7 +13,6 @@ namespace MotoStunt.Game.Content.Startup;
 /// <summary>The rate pop-up: a question, five star buttons with their lit stars, and the rate and continue buttons in one place.</summary>
 public static class RatePage
 {
-    private static readonly Color Plate = Color.FromHex(0x14203A).WithAlpha(0.97f);
     private static readonly Color StarOff = Color.FromHex(0x3A4A6E);
     private static readonly Color StarOn = Color.FromHex(0xFFC83A);
 
@@ -23,7 +23,7 @@ public static class RatePage
         rate.Bg = Panel(page, Color.Black.WithAlpha(0.72f));
         rate.Bg.Sprite = null;
         var popup = Element(page.Transform, "Popup", Vector2.Zero, new(720, 440));
-        Panel(popup, Plate).RaycastTarget = false;
+        Panel(popup, AdPageLook.Plate).RaycastTarget = false;
         rate.popup = popup.SceneObject;
         ShellLook.Label(popup.Transform, "Heading", new(0, 160), new(680, 60), "ENJOYING THE RIDE?", 40f).Style = FontStyle.Bold;
         rate.rateDescription = ShellLook.Label(popup.Transform, "Description", new(0, 95), new(660, 60), "", 26f);
@@ -41,8 +41,11 @@ public static class RatePage
             lit.RaycastTarget = false;
             rate.stars.Add(lit.SceneObject);
         }
+        ShellLook.Label(popup.Transform, "Prompt", new(0, -85), new(660, 30), "ONE STAR: NOT FOR ME      FIVE STARS: LOVE IT", 18f).Color = ShellLook.Muted;
         rate.rateBtn = AdPages.Button(popup.Transform, "Btn_RateNow", "RATE", new(0, -150), new(260, 70));
+        rate.rateBtn.GetComponent<Image>()!.Color = ShellLook.Accent;
         rate.tapToContinueBtn = AdPages.Button(popup.Transform, "Btn_TapToContinue", "CONTINUE", new(0, -150), new(260, 70));
+        PageBuilder.Add(page.Transform, AdPageLook.KeyHintsEscape("close"));
         page.SceneObject.SetActive(false);
         return page.SceneObject;
     }

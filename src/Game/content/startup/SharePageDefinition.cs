@@ -20,7 +20,7 @@ public static class SharePageDefinition
         ElementDefinition.Filling("Bg") with { Image = new ImageLook(Color.Black.WithAlpha(0.72f)) { RaycastTarget = true } },
         ElementDefinition.At("Popup", Vector2.Zero, new(740, 420)) with
         {
-            Image = ImageLook.Panel(MenuLook.PlateLight),
+            Image = ImageLook.Panel(AdPageLook.Plate),
             Children =
             [
                 MenuLook.Icon("Icon", new(0, 150), 54f, () => MenuArt.Star, MenuLook.Gold),
@@ -38,7 +38,7 @@ public static class SharePageDefinition
                 MenuLook.Button(SharePopUp.YesButton, new(150, -140), new(260, 70), "SHARE", 28f, ShellLook.Accent, () => MenuArt.ArrowRight),
             ],
         },
-        MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  later"),
+        AdPageLook.KeyHintsEscape("later"),
     ]) { Active = false };
 
     /// <summary>Builds the pop-up, hidden, with its handler wired to the background, panel and description.</summary>
