@@ -55,15 +55,19 @@ public static class AppProcess
         return result;
     }
 
+    // A hang guard, not a speed check: on a machine loaded with parallel suites a 70 s headless ride
+    // has taken over two minutes.
+    private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(5);
+
     private static Result Run(bool window, string? outputFile, string[] args)
     {
         using var process = Process.Start(StartInfo(window, outputFile, args))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
+        if (!process.WaitForExit(HangGuard))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not end within 120 s: {string.Join(' ', args)}");
+            throw new TimeoutException($"the app did not end within {HangGuard.TotalMinutes} min: {string.Join(' ', args)}");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }
