@@ -1,5 +1,5 @@
-using MotoStunt.Engine;
 using MotoStunt.Game.Run;
+using MotoStunt.Game.Settings;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Records;
@@ -64,17 +64,7 @@ public static class RideRecords
         tally.Clear(keepMetres: tally.DistanceMetres - metres);
     }
 
-    private static int Stored(string key, int ceiling)
-    {
-        var store = GameSettings.Store;
-        if (!store.HasKey(key)) return 0;
-        var value = store.GetInt(key, int.MinValue);
-        if (value >= 0 && value <= ceiling) return value;
-        Log.Warning(value == int.MinValue
-            ? $"---- Records: '{key}' does not hold a number; it counts from 0 again."
-            : $"---- Records: '{key}' holds {value}, outside 0..{ceiling}; it counts from 0 again.");
-        return 0;
-    }
+    private static int Stored(string key, int ceiling) => StoredSetting.ReadInt(GameSettings.Store, key, 0, ceiling, 0);
 
     private static void AddTo(string key, int stored, int count)
     {

@@ -72,10 +72,10 @@ public sealed class RecordsPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RideRecords.JumpsKey, "'lots'", "does not hold a number")]
-    [InlineData(RideRecords.DistanceKey, "-40", "outside 0..")]
-    [InlineData(RideRecords.AirTimeKey, "3600000", "outside 0..")]
-    [InlineData(RideRecords.CrashesKey, "2.5", "does not hold a number")]
+    [InlineData(RideRecords.JumpsKey, "'lots'", "is not a whole number")]
+    [InlineData(RideRecords.DistanceKey, "-40", "-40 is outside 0..")]
+    [InlineData(RideRecords.AirTimeKey, "3600000", "3600000 is outside 0..")]
+    [InlineData(RideRecords.CrashesKey, "2.5", "is not a whole number")]
     public void A_tampered_record_counts_from_zero_with_a_log_line(string key, string sqlValue, string reason)
     {
         using (var store = new SqliteSettingsStore(DatabasePath))
@@ -107,7 +107,7 @@ public sealed class RecordsPageTests : IDisposable
             _ => read.Crashes,
         };
         Assert.True(value == 0, $"{key} tampered to {sqlValue} read as {value}");
-        Assert.True(log.Lines.Any(l => l.Message.StartsWith("---- Records: '" + key + "'") && l.Message.Contains(reason)),
+        Assert.True(log.Lines.Any(l => l.Message.StartsWith($"---- Setting {key} ignored") && l.Message.Contains(reason)),
             $"no log line for {key}: {string.Join(" | ", log.Lines.Select(l => l.Message))}");
     }
 }
