@@ -57,7 +57,7 @@ public static class DesktopSettingRows
         {
             Save(key, percent);
             DesktopSettingsApplier.SetVolume(host, channel, percent);
-        });
+        }, () => StaticVariables.iSoundStatus != 1);
 
     private static void Save(string key, int value) => DesktopSettings.Save(GameSettings.Store, key, value);
 }

@@ -29,9 +29,12 @@ public sealed class SettingRow(string name, string caption, Func<string> value, 
             if (next != index) write(list[next]);
         });
 
-    /// <summary>A row over 0..100 % in steps of ten; it stops at the ends rather than jumping from loud to silent.</summary>
-    public static SettingRow Percent(string name, string caption, Func<int> read, Action<int> write) =>
-        new(name, caption, () => read() + "%", (direction, _) =>
+    /// <summary>
+    /// A row over 0..100 % in steps of ten; it stops at the ends rather than jumping from loud to
+    /// silent. While muted says so (the sound switch is off), the value says MUTED beside it.
+    /// </summary>
+    public static SettingRow Percent(string name, string caption, Func<int> read, Action<int> write, Func<bool> muted) =>
+        new(name, caption, () => read() + (muted() ? "%  MUTED" : "%"), (direction, _) =>
         {
             const int step = 10;
             var now = read();

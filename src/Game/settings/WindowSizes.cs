@@ -19,12 +19,9 @@ public static class WindowSizes
 
     public static bool IsOffered((int Width, int Height) size) => All.Contains(size);
 
-    /// <summary>The size itself when it fits the monitor, else the largest that does.</summary>
-    public static (int Width, int Height) FitTo((int Width, int Height) size, (int Width, int Height) monitor)
-    {
-        var fitting = Fitting(monitor);
-        return fitting.Contains(size) ? size : fitting[^1];
-    }
+    /// <summary>The size itself when it fits the monitor (an offered size or not), else the largest offered size that does.</summary>
+    public static (int Width, int Height) FitTo((int Width, int Height) size, (int Width, int Height) monitor) =>
+        size.Width <= monitor.Width && size.Height <= monitor.Height ? size : Fitting(monitor)[^1];
 
     public static string Label((int Width, int Height) size) => $"{size.Width} x {size.Height}";
 }

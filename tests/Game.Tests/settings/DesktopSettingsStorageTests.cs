@@ -22,7 +22,7 @@ public sealed class DesktopSettingsStorageTests
         using var save = new FreshSave();
         using (var first = new FrontEnd(save.Store))
         {
-            OpenPage(first);
+            first.OpenGameSettings();
             var focus = first.Game.Scene.FindObjectOfType<MenuFocus>()!;
             void Step(string row, Key key, int times = 1)
             {
@@ -49,7 +49,7 @@ public sealed class DesktopSettingsStorageTests
         Assert.Equal((0.7f, 0.9f), (audio.GetChannelVolume(AudioChannel.Music), audio.GetChannelVolume(AudioChannel.Effects)));
         var counter = second.Game.Scene.FindObjectOfType<FpsCounter>()!;
         Assert.Equal((true, true, false), (FpsCounter.Shown, counter.Plate!.ActiveInHierarchy, GhostSettings.Enabled));
-        OpenPage(second);
+        second.OpenGameSettings();
         var labels = second.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels;
         Assert.Equal(["1366 x 768", "ON", "OFF", "70%", "90%", "ON", "OFF"], labels.Values.Select(l => l.Content));
     }
@@ -95,6 +95,9 @@ public sealed class DesktopSettingsStorageTests
         Assert.Equal((1366, 768), display.WindowedSize);
         Assert.True(log.Contains("---- Window size 1920 x 1080 does not fit the 1366 x 768 monitor; 1366 x 768 used", LogLevel.Warning), "no log line");
         Assert.Equal([(960, 540), (1024, 576), (1280, 720), (1366, 768)], WindowSizes.Fitting(display.MonitorSize));
+        // A size the command line asked for that fits is kept, offered or not.
+        DesktopSettingsApplier.ApplyWindow(display, (1000, 700));
+        Assert.Equal((1000, 700), display.WindowedSize);
     }
 
     [Fact]
@@ -118,7 +121,7 @@ public sealed class DesktopSettingsStorageTests
         var display = (HeadlessDisplay)RenderSystem.Of(front.Game.Host).Display;
         display.PressFullScreenKey();
         Assert.Equal(1, store.GetInt(DesktopSettings.FullscreenKey, -1));
-        OpenPage(front);
+        front.OpenGameSettings();
         Assert.Equal("ON", front.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels[DesktopSettingRows.FullScreen].Content);
         display.PressFullScreenKey();
         Assert.Equal((0, "OFF"), (store.GetInt(DesktopSettings.FullscreenKey, -1), front.Game.Scene.FindObjectOfType<GameSettingsHandler>()!.ValueLabels[DesktopSettingRows.FullScreen].Content));
@@ -128,13 +131,4 @@ public sealed class DesktopSettingsStorageTests
         (store.GetInt(DesktopSettings.WindowWidthKey, -1), store.GetInt(DesktopSettings.WindowHeightKey, -1), store.GetInt(DesktopSettings.FullscreenKey, -1),
             store.GetInt(DesktopSettings.VSyncKey, -1), store.GetInt(DesktopSettings.MusicVolumeKey, -1), store.GetInt(DesktopSettings.EffectsVolumeKey, -1),
             store.GetInt(DesktopSettings.ShowFpsKey, -1), store.GetInt(GhostSettings.Key, -1));
-
-    private static void OpenPage(FrontEnd front)
-    {
-        front.Open(SceneCatalog.MenuScene);
-        front.Press("Btn_Settings");
-        front.Run(1f);
-        front.Press(GameSettingsMenu.OpenButton);
-        front.Run(1f);
-    }
 }

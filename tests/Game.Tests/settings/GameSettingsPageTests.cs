@@ -24,19 +24,11 @@ public sealed class GameSettingsPageTests : IDisposable
     private MenuFocus Focus => _front.Game.Scene.FindObjectOfType<MenuFocus>()!;
     private string Value(string row) => Page.ValueLabels[row].Content;
 
-    private void OpenPage()
-    {
-        _front.Open(SceneCatalog.MenuScene);
-        _front.Press("Btn_Settings");
-        _front.Run(1f);
-        _front.Press(GameSettingsMenu.OpenButton);
-        _front.Run(1f);
-    }
 
     [Fact]
     public void TheGameSettingsButtonOpensThePageAndBackOrEscapeOrBReturnsToTheSettingsPage()
     {
-        OpenPage();
+        _front.OpenGameSettings();
         Assert.Equal((0f, 0f, 1f), (PageScale(0), PageScale(1), PageScale(Page.PageId)));
         _front.Press(GameSettingsHandler.BackButton);
         _front.Run(1f);
@@ -70,7 +62,7 @@ public sealed class GameSettingsPageTests : IDisposable
     [Fact]
     public void LeftAndRightStepTheFocusedRowAndUpDownStillMoveTheFocus()
     {
-        OpenPage();
+        _front.OpenGameSettings();
         Focus.Focus(_front.Button(DesktopSettingRows.WindowSize));
         _front.Tap(Key.Right);
         Assert.Equal(("1366 x 768", 1366, 768), (Value(DesktopSettingRows.WindowSize), Stored(DesktopSettings.WindowWidthKey), Stored(DesktopSettings.WindowHeightKey)));
@@ -87,7 +79,7 @@ public sealed class GameSettingsPageTests : IDisposable
     [Fact]
     public void LeavingThePageGivesLeftAndRightBackToTheMenuFocus()
     {
-        OpenPage();
+        _front.OpenGameSettings();
         Assert.False(Focus.UseLeftRight, "the page left Left/Right moving the focus");
         _front.Tap(Key.Escape);
         _front.Run(1f);
@@ -99,7 +91,7 @@ public sealed class GameSettingsPageTests : IDisposable
     [Fact]
     public void AClickOnARowCyclesItAndItsArrowsStepIt()
     {
-        OpenPage();
+        _front.OpenGameSettings();
         _front.Press(DesktopSettingRows.ShowFps);
         Assert.Equal(("ON", 1), (Value(DesktopSettingRows.ShowFps), Stored(DesktopSettings.ShowFpsKey)));
         // A volume stops at full rather than jumping to silence.
@@ -119,9 +111,23 @@ public sealed class GameSettingsPageTests : IDisposable
     }
 
     [Fact]
+    public void WithTheSoundSwitchOffTheVolumesSayTheyAreMuted()
+    {
+        _front.Open(SceneCatalog.MenuScene);
+        _front.Press("Btn_Settings");
+        _front.Run(1f);
+        _front.Press("Btn_Sound");
+        _front.Press(GameSettingsMenu.OpenButton);
+        _front.Run(1f);
+        Assert.Equal(("100%  MUTED", "100%  MUTED"), (Value(DesktopSettingRows.MusicVolume), Value(DesktopSettingRows.EffectsVolume)));
+        Arrow(DesktopSettingRows.EffectsVolume, -1).OnPointerClick(new PointerEventData());
+        Assert.Equal(("90%  MUTED", 90), (Value(DesktopSettingRows.EffectsVolume), Stored(DesktopSettings.EffectsVolumeKey)));
+    }
+
+    [Fact]
     public void TheControlsButtonCallsTheControlsHook()
     {
-        OpenPage();
+        _front.OpenGameSettings();
         var opened = 0;
         Page.OpenControls = () => opened++;
         _front.Press(GameSettingsHandler.ControlsButton);

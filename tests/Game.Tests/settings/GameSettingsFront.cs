@@ -1,0 +1,18 @@
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Settings;
+using MotoStunt.Game.Tests.Menus;
+
+namespace MotoStunt.Game.Tests.Settings;
+
+internal static class GameSettingsFront
+{
+    /// <summary>Opens the menu and walks to the game settings page as a player clicks: SETTINGS, then GAME SETTINGS.</summary>
+    public static void OpenGameSettings(this FrontEnd front)
+    {
+        front.Open(SceneCatalog.MenuScene);
+        front.Press("Btn_Settings");
+        front.Run(1f);
+        front.Press(GameSettingsMenu.OpenButton);
+        front.Run(1f);
+    }
+}
