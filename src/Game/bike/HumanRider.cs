@@ -29,17 +29,20 @@ public sealed class HumanRider : Component
     public float TapShare = 0.5f;
     public float MaxTap = 0.5f;
     /// <summary>Seconds of the heading error's change it allows for: how early it lets go of a key.</summary>
-    public float SteerLead = 0.6f;
+    public float SteerLead = 0.45f;
     /// <summary>Fewest seconds from one tap of a key to the next.</summary>
     public float TapPeriod = 0.3f;
     /// <summary>How far ahead it looks along the line, seconds of riding (and at least 8 m).</summary>
     public float LookAheadSeconds = 1.1f;
+    /// <summary>Seconds of the speed's change it allows for when it works the throttle and the brake.</summary>
+    public float SpeedLead = 0.5f;
     /// <summary>Deceleration it brakes with for a slower stretch it sees ahead, m/s², and how far ahead it looks for one, metres.</summary>
-    public float Braking = 5f;
+    public float Braking = 3.5f;
     public float SightDistance = 150f;
     /// <summary>Seconds lying crashed on the deck before it presses R to set the bike back up.</summary>
     public float GetUpAfter = 2f;
 
+    private static readonly float KickerSlope = MathF.Tan(5f * Mathf.Deg2Rad);
     private const int Throttle = 1, Brake = 2, Left = 4, Right = 8;
     private const int Delays = 64;
 
@@ -58,9 +61,12 @@ public sealed class HumanRider : Component
     private float _nextTap;
     private int _tapKey;
     private float _errorTrend;
+    private float _lastSpeed;
+    private float _speedTrend;
     private float _furthestOff;
     private float _furthestAt;
     private int _getUps;
+    private float _firstCrashAt = float.NaN;
 
     /// <summary>Metres along the level's guide line the bike has got to.</summary>
     public float Along { get; private set; }
@@ -95,7 +101,8 @@ public sealed class HumanRider : Component
     {
         _told = true;
         var how = manager.mb_IsLC ? "finished" : manager.mb_IsLF ? "fell" : manager.m_GameState.ToString();
-        Log.Info($"---- human rider {how} at {Along:F0} m along the line; furthest off it {_furthestOff:F1} m at {_furthestAt:F0} m; set back up {_getUps} times");
+        var crashed = float.IsNaN(_firstCrashAt) ? "never crashed" : $"first crashed at {_firstCrashAt:F0} m";
+        Log.Info($"---- human rider {how} at {Along:F0} m along the line; {crashed}; furthest off it {_furthestOff:F1} m at {_furthestAt:F0} m; set back up {_getUps} times");
     }
 
     /// <summary>What it would press now for what it sees now; carried out a reaction time later.</summary>
@@ -123,12 +130,34 @@ public sealed class HumanRider : Component
     private int SpeedKeys(GuidePath guide, BikeControl bike, float now)
     {
         var wanted = WantedSpeed(guide, bike.speed) * SpeedShare;
-        var speed = bike.speed;
+        // It sees the speed climbing or falling and allows for the moment its keys take to act.
+        var dt = Time.DeltaTime;
+        if (dt > 0f && bike.grounded) _speedTrend = Mathf.Lerp(_speedTrend, Mathf.Clamp((bike.speed - _lastSpeed) / dt, -40f, 40f), Mathf.Clamp01(dt * 5f));
+        _lastSpeed = bike.speed;
+        var speed = bike.speed + _speedTrend * SpeedLead;
         var phase = Mathf.Repeat(now, TapPeriod) / TapPeriod;
-        var throttle = phase < Mathf.Clamp01((wanted - speed + 4f) / 10f);
-        var brakeShare = Mathf.Clamp01((speed - wanted - 4f) / 15f);
-        var brake = phase < brakeShare;
+        var throttle = phase < Mathf.Clamp01((wanted - speed + 6f) / 10f);
+        var brakeShare = Mathf.Clamp01((speed - wanted - 5f) / 20f);
+        // Braking into a kicker or in the air spoils the jump; a player learns to leave it.
+        var brake = phase < brakeShare && bike.grounded && !KickerAhead(guide, bike.speed);
+        if (Environment.GetEnvironmentVariable("HR_DEBUG") is not null && Time.FrameCount % 6 == 0) Log.Info($"HR t={Time.Time:F2} along={Along:F0} speed={bike.speed:F1} wanted={wanted:F1} here={guide.SpeedAt(Along):F0} +20={guide.SpeedAt(Along+20):F0} +40={guide.SpeedAt(Along+40):F0} +60={guide.SpeedAt(Along+60):F0}");
         return (throttle ? Throttle : 0) | (brake ? Brake : 0);
+    }
+
+    /// <summary>A climb steeper than 5° on the line within the next second of riding (or 12 m): a ramp to ride up, not to brake on.</summary>
+    private bool KickerAhead(GuidePath guide, float speed)
+    {
+        var reach = MathF.Max(12f, speed / BikeControl.SpeedUnit);
+        var points = guide.Points;
+        var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
+        for (var i = _segment; i + 1 < points.Length && ahead < reach; i++)
+        {
+            var step = points[i + 1] - points[i];
+            var flat = MathF.Sqrt(step.X * step.X + step.Z * step.Z);
+            if (step.Y > flat * KickerSlope) return true;
+            ahead += step.Length();
+        }
+        return false;
     }
 
     /// <summary>
@@ -137,7 +166,8 @@ public sealed class HumanRider : Component
     /// </summary>
     private float WantedSpeed(GuidePath guide, float speed)
     {
-        var reaction = speed / BikeControl.SpeedUnit * ReactionTime;
+        // Its brakes bite a while after it decides to brake: the reaction time and the key's rise.
+        var reaction = speed / BikeControl.SpeedUnit * (ReactionTime + 0.4f);
         var wanted = guide.SpeedAt(Along) / BikeControl.SpeedUnit;
         var points = guide.Points;
         var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
@@ -221,6 +251,7 @@ public sealed class HumanRider : Component
     private void GetUpWhenDown()
     {
         _crashedFor = _bike!.crash ? _crashedFor + Time.DeltaTime : 0f;
+        if (_bike.crash && float.IsNaN(_firstCrashAt)) _firstCrashAt = Along;
         if (_crashedFor < GetUpAfter) _keys!.Release(Key.R);
         else
         {

@@ -15,12 +15,12 @@ internal sealed class GameRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public GameRun(int level = 2, int bike = 0, bool autopilot = false, ILevelSource? source = null, Action? beforeLoad = null)
+    public GameRun(int level = 2, int bike = 0, bool autopilot = false, ILevelSource? source = null, Action? beforeLoad = null, bool humanRider = false)
     {
         Game = new TestGame(configure: host =>
         {
             host.AddSystem(new InputSystem(Input));
-            LaunchOptions.Current = new LaunchOptions { Autopilot = autopilot };
+            LaunchOptions.Current = new LaunchOptions { Autopilot = autopilot, HumanRider = humanRider };
             LevelSources.Current = source ?? new TestLevelSource();
             GameBootstrap.Configure(host);
         });

@@ -16,8 +16,11 @@ public static class GuideLine
     private const float Spacing = 3f;
     /// <summary>How far before a piece the line starts moving into its lane, metres.</summary>
     private const float LaneLead = 45f;
-    /// <summary>How far into a piece the line takes to leave the lane of the piece before, metres.</summary>
-    private const float LaneExit = 12f;
+    /// <summary>
+    /// How far into a piece the line takes to leave the lane of the piece before, metres: room for a
+    /// rider on keys, with a reaction time, to move across a lane or two without a swerve.
+    /// </summary>
+    private const float LaneExit = 22f;
     /// <summary>Highest wanted speed in a lane off the centre line (speed units): threading past a hazard is no place for full speed.</summary>
     private const float LaneSpeed = 75f;
     /// <summary>Braking a rider can count on, m/s².</summary>
@@ -55,7 +58,8 @@ public static class GuideLine
     /// Sideways offset of the line at distance metres along the track: each piece's lane, moved into
     /// over the last stretch of the piece before it when that one rides the centre line of a wide
     /// deck, so a rider is in the lane when the piece begins; out of a lane (whose hazard must be
-    /// passed first) or off a narrow piece only once the next piece has begun.
+    /// passed first), off a narrow piece or out of a bend (no rider changes lanes while leaning
+    /// into one) only once the next piece has begun.
     /// </summary>
     private static float Lane(IReadOnlyList<LaidPiece> pieces, float distance)
     {
@@ -74,8 +78,9 @@ public static class GuideLine
         return offset;
     }
 
-    /// <summary>A deck wide enough to move across on; off a plank or a see-saw the line moves over only once it is past.</summary>
-    private static bool IsWide(LaidPiece piece) => piece.Shape != DeckShape.None && piece.Definition.Kind != PieceKind.Plank && piece.End.Width >= 3f;
+    /// <summary>A straight deck wide enough to move across on; off a plank, a see-saw or a bend the line moves over only once it is past.</summary>
+    private static bool IsWide(LaidPiece piece) =>
+        piece.Shape != DeckShape.None && piece.Definition.Kind is not (PieceKind.Plank or PieceKind.Curve) && piece.End.Width >= 3f;
 
     /// <summary>Wanted speed along piece i, from the file or from what the piece asks of a rider.</summary>
     public static float Wanted(IReadOnlyList<LaidPiece> pieces, int i, float cruise)
