@@ -16,6 +16,9 @@ public sealed partial class RenderSystem
         var aspect = Renderer.ScreenHeight > 0 ? (float)Renderer.ScreenWidth / Renderer.ScreenHeight : 16f / 9f;
         var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionMatrix(aspect));
         var eye = _frame.CameraPosition;
+        // Wholly past the end of the fog a fogged surface comes out in flat fog colour, as does the fogged
+        // ground behind it and, near enough, the sky's horizon: skipping it saves software GL its vertices.
+        var fogEnd = MathF.Max(_frame.FogEnd, _frame.FogStart);
         var culled = 0;
 
         for (var i = 0; i < _renderers.Count; i++)
@@ -25,12 +28,12 @@ public sealed partial class RenderSystem
             var world = r.Transform.LocalToWorld;
             var centre = Vector3.Transform(mesh.BoundsCenter, world);
             var radius = mesh.BoundsRadius * MaxScale(world);
-            if (!frustum.Intersects(centre, radius))
+            var distance = Vector3.Distance(centre, eye);
+            if (!frustum.Intersects(centre, radius) || (material.Fog && distance - radius > fogEnd))
             {
                 culled++;
                 continue;
             }
-            var distance = Vector3.Distance(centre, eye);
             // Opaque near to far (hidden pixels are skipped early); blended far to near.
             if (material.Mode == MaterialMode.Opaque) _opaque.Add(r, material.DrawOrder * OrderSpacing + distance);
             else _transparent.Add(r, -distance);

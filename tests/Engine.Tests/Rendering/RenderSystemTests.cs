@@ -67,6 +67,28 @@ public class RenderSystemTests
         Assert.Equal((3, 1), (system.DrawnLastFrame, system.CulledLastFrame));
     }
 
+    /// <summary>Fog is complete at 100 m; the unit cube reaches 0.87 m round its centre.</summary>
+    [Theory]
+    [InlineData(150f, true, false)]
+    [InlineData(100.5f, true, true)]
+    [InlineData(150f, false, true)]
+    public void A_fogged_mesh_wholly_past_the_end_of_the_fog_is_not_drawn(float distance, bool fogged, bool drawn)
+    {
+        var (_, renderer, system) = Play(scene =>
+        {
+            AddCamera(scene, "Camera", 0, Vector3.Zero);
+            var sky = scene.CreateObject("Sky").AddComponent<SkyEnvironment>();
+            sky.FogStart = 40f;
+            sky.FogEnd = 100f;
+            var cube = scene.CreateObject("Cube");
+            cube.Transform.Position = new Vector3(0f, 0f, distance);
+            cube.AddComponent<MeshRenderer>().Set(Shapes.Box(Vector3.One), new Material(Color.White) { Fog = fogged });
+        });
+
+        Assert.Equal(drawn ? 1 : 0, renderer.MeshesDrawn);
+        Assert.Equal(drawn ? (1, 0) : (0, 1), (system.DrawnLastFrame, system.CulledLastFrame));
+    }
+
     [Fact]
     public void The_eight_point_lights_nearest_the_camera_shine()
     {
