@@ -19,7 +19,7 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
     private const float Floor = 0f;
     private readonly Random _random = new(level.Scenery.Seed);
     private readonly List<Vector3> _track = Samples(pieces);
-    private readonly MeshBuilder _islands = new(), _trees = new(), _rocks = new(), _far = new();
+    private readonly SceneryCells _islands = new(), _trees = new(), _rocks = new(), _far = new();
 
     public void Build()
     {
@@ -68,8 +68,9 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
         }
         else if (!Clear(16f, 90f, 12f, out p)) return;
         var radius = 6f + (float)_random.NextDouble() * 6f;
-        _islands.Place(p + new Vector3(0f, 0.4f, 0f));
-        Shapes.AddCylinder(_islands, radius, radius * 0.85f, 1.2f, 24, capped: true);
+        var island = _islands.At(p);
+        island.Place(p + new Vector3(0f, 0.4f, 0f));
+        Shapes.AddCylinder(island, radius, radius * 0.85f, 1.2f, 24, capped: true);
         for (var t = 0; t < 3; t++)
         {
             var a = (float)_random.NextDouble() * MathF.Tau;
@@ -82,24 +83,26 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
 
     private void Tree(Vector3 foot, float scale)
     {
-        _trees.Color = Color.FromHex(0x6B4A2E);
-        _trees.Place(foot + new Vector3(0f, 0.8f * scale, 0f));
-        Shapes.AddCylinder(_trees, 0.18f * scale, 0.12f * scale, 1.6f * scale, 6, capped: false);
+        var trees = _trees.At(foot);
+        trees.Color = Color.FromHex(0x6B4A2E);
+        trees.Place(foot + new Vector3(0f, 0.8f * scale, 0f));
+        Shapes.AddCylinder(trees, 0.18f * scale, 0.12f * scale, 1.6f * scale, 6, capped: false);
         var autumn = level.Theme.Ground == GroundKind.Canyon;
         for (var layer = 0; layer < 3; layer++)
         {
-            _trees.Color = autumn
+            trees.Color = autumn
                 ? Color.Lerp(Color.FromHex(0x5E6B2A), Color.FromHex(0x8F8F36), layer / 2f)
                 : Color.Lerp(Color.FromHex(0x2F6B2A), Color.FromHex(0x4E8F36), layer / 2f);
-            _trees.Place(foot + new Vector3(0f, (2f + layer) * scale, 0f));
-            Shapes.AddCylinder(_trees, (1.6f - layer * 0.4f) * scale, 0f, 1.8f * scale, 8, capped: true);
+            trees.Place(foot + new Vector3(0f, (2f + layer) * scale, 0f));
+            Shapes.AddCylinder(trees, (1.6f - layer * 0.4f) * scale, 0f, 1.8f * scale, 8, capped: true);
         }
     }
 
     private void Rock(Vector3 p, float size)
     {
-        _rocks.Place(p + new Vector3(0f, size * 0.2f, 0f), Euler.ToQuaternion(0f, p.X * 40f, 10f), new Vector3(size * 1.3f, size * 0.7f, size));
-        Shapes.AddSphere(_rocks, 1f, 7, 5);
+        var rocks = _rocks.At(p);
+        rocks.Place(p + new Vector3(0f, size * 0.2f, 0f), Euler.ToQuaternion(0f, p.X * 40f, 10f), new Vector3(size * 1.3f, size * 0.7f, size));
+        Shapes.AddSphere(rocks, 1f, 7, 5);
     }
 
     /// <summary>The old well of the game's scenery, in brick until the game-play scene dresses it.</summary>
@@ -132,9 +135,11 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
             var a = i * MathF.Tau / 10f + 0.3f;
             var distance = Reach() + 200f + (i % 3) * 60f;
             var height = 45f + (i * 37 % 50);
-            _far.Color = Color.Lerp(Color.FromHex(0x5E7F4A), Color.FromHex(0x7D8C6A), (i % 4) / 3f);
-            _far.Place(centre + new Vector3(MathF.Sin(a) * distance, height * 0.5f - 2f, MathF.Cos(a) * distance));
-            Shapes.AddCylinder(_far, 70f + (i % 2) * 30f, 6f, height, 12, capped: false);
+            var foot = centre + new Vector3(MathF.Sin(a) * distance, 0f, MathF.Cos(a) * distance);
+            var hills = _far.At(foot);
+            hills.Color = Color.Lerp(Color.FromHex(0x5E7F4A), Color.FromHex(0x7D8C6A), (i % 4) / 3f);
+            hills.Place(foot + new Vector3(0f, height * 0.5f - 2f, 0f));
+            Shapes.AddCylinder(hills, 70f + (i % 2) * 30f, 6f, height, 12, capped: false);
         }
     }
 
@@ -146,9 +151,10 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
             if (!Clear(38f, 110f, 30f, out var p)) continue;
             var height = 22f + (float)_random.NextDouble() * 30f;
             var radius = 14f + (float)_random.NextDouble() * 14f;
-            _far.Color = Color.Lerp(Color.White, Color.FromHex(0xC08A60), (float)_random.NextDouble() * 0.5f);
-            _far.Place(p + new Vector3(0f, height * 0.5f - 1f, 0f), Euler.ToQuaternion(0f, (float)_random.NextDouble() * 360f, 0f), Vector3.One);
-            Shapes.AddCylinder(_far, radius, radius * 0.8f, height, 9, capped: true);
+            var walls = _far.At(p);
+            walls.Color = Color.Lerp(Color.White, Color.FromHex(0xC08A60), (float)_random.NextDouble() * 0.5f);
+            walls.Place(p + new Vector3(0f, height * 0.5f - 1f, 0f), Euler.ToQuaternion(0f, (float)_random.NextDouble() * 360f, 0f), Vector3.One);
+            Shapes.AddCylinder(walls, radius, radius * 0.8f, height, 9, capped: true);
         }
     }
 
@@ -194,9 +200,5 @@ internal sealed class LevelScenery(Transform parent, LevelFile level, IReadOnlyL
         return samples;
     }
 
-    private void Emit(string name, MeshBuilder b, Material material)
-    {
-        if (b.VertexCount == 0) return;
-        Owned.Draw(SceneObject.Create(name, parent), b.ToMesh(name), material);
-    }
+    private void Emit(string name, SceneryCells cells, Material material) => cells.Emit(parent, name, material);
 }

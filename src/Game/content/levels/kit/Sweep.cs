@@ -1,5 +1,4 @@
 using System.Numerics;
-using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 
 namespace MotoStunt.Game.Content.Levels.Kit;
@@ -7,9 +6,12 @@ namespace MotoStunt.Game.Content.Levels.Kit;
 /// <summary>Sweeps an outline along frames into a mesh: texture u across the outline, v along the track, both in metres.</summary>
 internal static class Sweep
 {
-    /// <param name="stripes">Alternate two vertex colours every this many metres along (0 keeps the builder's colour).</param>
+    /// <summary>Faces of neighbouring segments closer than about 25 degrees are shaded as one smooth surface.</summary>
+    private const float SmoothJoin = 0.9f;
+
+    /// <summary>Each face of each segment a quad of its own (what colliders are made of).</summary>
     /// <param name="outline">The outline at a frame; every frame's has the same number of points.</param>
-    public static void Along(MeshBuilder b, IReadOnlyList<TrackFrame> frames, Func<TrackFrame, Vector2[]> outline, float stripes = 0f, Color stripeA = default, Color stripeB = default)
+    public static void Along(MeshBuilder b, IReadOnlyList<TrackFrame> frames, Func<TrackFrame, Vector2[]> outline)
     {
         var next = outline(frames[0]);
         for (var k = 0; k + 1 < frames.Count; k++)
@@ -18,25 +20,55 @@ internal static class Sweep
             var f1 = frames[k + 1];
             var here = next;
             next = outline(f1);
-            if (f1.Distance - f0.Distance < 1e-4f) continue;
-            if (stripes > 0f) b.Color = (int)MathF.Floor((f0.Distance + f1.Distance) * 0.5f / stripes) % 2 == 0 ? stripeA : stripeB;
             var u = 0f;
             for (var j = 0; j + 1 < here.Length; j++)
             {
-                var a = here[j];
-                var c = here[j + 1];
-                var a1 = next[j];
-                var c1 = next[j + 1];
-                var edge = c - a;
-                var edgeLength = edge.Length();
-                if (edgeLength < 1e-5f) continue;
-                var outward2 = new Vector2(-edge.Y, edge.X) / edgeLength;
-                var outward = f0.Right * outward2.X + f0.Up * outward2.Y;
-                Quad(b,
-                    f0.Point(a.X, a.Y), f0.Point(c.X, c.Y), f1.Point(c1.X, c1.Y), f1.Point(a1.X, a1.Y),
-                    outward, u, u + edgeLength, f0.Distance, f1.Distance);
+                if (FaceNormal(f0, f1, here[j], here[j + 1], next[j], next[j + 1]) is not { } n) continue;
+                var edgeLength = Vector2.Distance(here[j], here[j + 1]);
+                var i0 = b.AddVertex(f0.Point(here[j].X, here[j].Y), n, new Vector2(u, f0.Distance));
+                var i1 = b.AddVertex(f0.Point(here[j + 1].X, here[j + 1].Y), n, new Vector2(u + edgeLength, f0.Distance));
+                var i2 = b.AddVertex(f1.Point(next[j + 1].X, next[j + 1].Y), n, new Vector2(u + edgeLength, f1.Distance));
+                var i3 = b.AddVertex(f1.Point(next[j].X, next[j].Y), n, new Vector2(u, f1.Distance));
+                b.AddTriangle(i0, i1, i2);
+                b.AddTriangle(i0, i2, i3);
                 u += edgeLength;
             }
+        }
+    }
+
+    /// <summary>
+    /// The same faces as <see cref="Along"/>, for drawing: each face shares its corners with the same
+    /// face of the segment before wherever the two meet smoothly, so a long sweep costs the lit shader
+    /// less than half the vertices, and its shading runs smoothly along the track.
+    /// </summary>
+    public static void AlongShared(MeshBuilder b, IReadOnlyList<TrackFrame> frames, Func<TrackFrame, Vector2[]> outline)
+    {
+        var rings = new Vector2[frames.Count][];
+        for (var k = 0; k < frames.Count; k++) rings[k] = outline(frames[k]);
+        var across = new float[frames.Count];
+        var normals = new Vector3?[frames.Count];
+        for (var j = 0; j + 1 < rings[0].Length; j++)
+        {
+            for (var k = 0; k + 1 < frames.Count; k++)
+                normals[k] = FaceNormal(frames[k], frames[k + 1], rings[k][j], rings[k][j + 1], rings[k + 1][j], rings[k + 1][j + 1]);
+            int near0 = -1, near1 = -1;
+            for (var k = 0; k + 1 < frames.Count; k++)
+            {
+                if (normals[k] is not { } n) continue;
+                if (!Joins(normals, k))
+                {
+                    near0 = Corner(b, frames[k], rings[k][j], n, across[k]);
+                    near1 = Corner(b, frames[k], rings[k][j + 1], n, across[k] + Vector2.Distance(rings[k][j], rings[k][j + 1]));
+                }
+                var farNormal = k + 2 < frames.Count && Joins(normals, k + 1) ? Vector3.Normalize(n + normals[k + 1]!.Value) : n;
+                var far0 = Corner(b, frames[k + 1], rings[k + 1][j], farNormal, across[k + 1]);
+                var far1 = Corner(b, frames[k + 1], rings[k + 1][j + 1], farNormal, across[k + 1] + Vector2.Distance(rings[k + 1][j], rings[k + 1][j + 1]));
+                b.AddTriangle(near0, near1, far1);
+                b.AddTriangle(near0, far1, far0);
+                near0 = far0;
+                near1 = far1;
+            }
+            for (var k = 0; k < frames.Count; k++) across[k] += Vector2.Distance(rings[k][j], rings[k][j + 1]);
         }
     }
 
@@ -53,16 +85,24 @@ internal static class Sweep
         for (var i = 0; i + 1 < outline.Count; i++) b.AddTriangle(middle, first + i, first + i + 1);
     }
 
-    private static void Quad(MeshBuilder b, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, Vector3 outward, float u0, float u1, float v0, float v1)
+    private static int Corner(MeshBuilder b, TrackFrame frame, Vector2 point, Vector3 normal, float u) =>
+        b.AddVertex(frame.Point(point.X, point.Y), normal, new Vector2(u, frame.Distance));
+
+    /// <summary>Whether segment k's face goes on from segment k − 1's without a crease.</summary>
+    private static bool Joins(Vector3?[] normals, int k) =>
+        k > 0 && normals[k - 1] is { } before && normals[k] is { } here && Vector3.Dot(before, here) > SmoothJoin;
+
+    /// <summary>The outward normal of one face of one segment; null where the segment or the face has no size.</summary>
+    private static Vector3? FaceNormal(TrackFrame f0, TrackFrame f1, Vector2 a, Vector2 c, Vector2 a1, Vector2 c1)
     {
-        var n = Vector3.Cross(p1 - p0, p3 - p0);
+        var edge = c - a;
+        var edgeLength = edge.Length();
+        if (f1.Distance - f0.Distance < 1e-4f || edgeLength < 1e-5f) return null;
+        var outward2 = new Vector2(-edge.Y, edge.X) / edgeLength;
+        var outward = f0.Right * outward2.X + f0.Up * outward2.Y;
+        var p0 = f0.Point(a.X, a.Y);
+        var n = Vector3.Cross(f0.Point(c.X, c.Y) - p0, f1.Point(a1.X, a1.Y) - p0);
         n = n.LengthSquared() < 1e-12f ? outward : Vector3.Normalize(n);
-        if (Vector3.Dot(n, outward) < 0f) n = -n;
-        var i0 = b.AddVertex(p0, n, new Vector2(u0, v0));
-        var i1 = b.AddVertex(p1, n, new Vector2(u1, v0));
-        var i2 = b.AddVertex(p2, n, new Vector2(u1, v1));
-        var i3 = b.AddVertex(p3, n, new Vector2(u0, v1));
-        b.AddTriangle(i0, i1, i2);
-        b.AddTriangle(i0, i2, i3);
+        return Vector3.Dot(n, outward) < 0f ? -n : n;
     }
 }

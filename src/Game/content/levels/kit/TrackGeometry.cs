@@ -39,7 +39,7 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
             if (_chunk >= ChunkLength) EndChunk();
         }
         while (first < frames.Count - 1);
-        if (Math.Max(_deck.StretchVertexCount + _plank.StretchVertexCount, _rails.StretchVertexCount) > StretchVertices) Flush();
+        if (Math.Max(_deck.SolidVertexCount + _plank.SolidVertexCount, _rails.SolidVertexCount) > StretchVertices) Flush();
     }
 
     /// <summary>Makes objects of whatever is still being collected.</summary>
@@ -66,18 +66,18 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
         switch (piece.Shape)
         {
             case DeckShape.Flat when piece.Definition.Kind == PieceKind.Plank:
-                Slab(_plank.Builder, frames, CrossSections.PlankThickness, openStart, openEnd);
+                Slab(_plank, frames, CrossSections.PlankThickness, openStart, openEnd);
                 break;
             case DeckShape.Flat:
-                Slab(_deck.Builder, frames, CrossSections.DeckThickness, openStart, openEnd);
+                Slab(_deck, frames, CrossSections.DeckThickness, openStart, openEnd);
                 break;
             case DeckShape.HalfPipe:
-                Sweep.Along(_deck.Builder, frames, f => CrossSections.HalfPipe(f.Width, piece.Definition.Wall));
+                _deck.Sweep(frames, f => CrossSections.HalfPipe(f.Width, piece.Definition.Wall));
                 break;
         }
         if (piece.Rails && RailFrames(piece, frames[0].Distance, frames[^1].Distance) is { Count: >= 2 } railed)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                Sweep.Along(_rails.Builder, railed, f => CrossSections.Rail(side * (f.Width * 0.5f - CrossSections.RailWidth * 0.5f)), 2f, materials.RailA, materials.RailB);
+                _rails.Sweep(railed, f => CrossSections.Rail(side * (f.Width * 0.5f - CrossSections.RailWidth * 0.5f)));
         if (piece.Shape != DeckShape.None) Supports(piece, frames);
     }
 
@@ -96,11 +96,11 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
     /// A deck slab, its end faces closed only where nothing joins it: a face inside the deck where
     /// two pieces meet would catch a bike's hull sliding over the seam and stop it dead.
     /// </summary>
-    private static void Slab(MeshBuilder b, List<TrackFrame> frames, float thickness, bool openStart, bool openEnd)
+    private static void Slab(TrackPart part, List<TrackFrame> frames, float thickness, bool openStart, bool openEnd)
     {
-        Sweep.Along(b, frames, f => CrossSections.Deck(f.Width, thickness));
-        if (openStart) Sweep.Cap(b, frames[0], CrossSections.Deck(frames[0].Width, thickness), facingBack: true);
-        if (openEnd) Sweep.Cap(b, frames[^1], CrossSections.Deck(frames[^1].Width, thickness), facingBack: false);
+        part.Sweep(frames, f => CrossSections.Deck(f.Width, thickness));
+        if (openStart) part.Cap(frames[0], CrossSections.Deck(frames[0].Width, thickness), facingBack: true);
+        if (openEnd) part.Cap(frames[^1], CrossSections.Deck(frames[^1].Width, thickness), facingBack: false);
     }
 
     /// <summary>Concrete pillars down to the water from under the deck's edges, a steel beam across, every few metres of track.</summary>
@@ -118,11 +118,12 @@ internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
             {
                 var top = frame.Point(side * (half - 0.6f), -CrossSections.DeckThickness);
                 var height = top.Y + 1f;
-                _supports.Builder.Transform = Matrix4x4.CreateTranslation(top.X, top.Y - height * 0.5f, top.Z);
-                Shapes.AddCylinder(_supports.Builder, 0.45f, 0.32f, height, 10, capped: false);
+                _supports.Drawn.Transform = Matrix4x4.CreateTranslation(top.X, top.Y - height * 0.5f, top.Z);
+                Shapes.AddCylinder(_supports.Drawn, 0.45f, 0.32f, height, 10, capped: false);
             }
-            _beams.Builder.Transform = frame.Pose(frame.Point(0f, -CrossSections.DeckThickness - 0.2f));
-            Shapes.AddBevelledBox(_beams.Builder, Vector3.Zero, new Vector3(half * 2f - 0.4f, 0.4f, 0.5f), 0.05f);
+            _beams.Drawn.Transform = frame.Pose(frame.Point(0f, -CrossSections.DeckThickness - 0.2f));
+            // A plain box: a bevel on a beam under the deck is too small to see, and would take 88 vertices instead of 24.
+            Shapes.AddBox(_beams.Drawn, Vector3.Zero, new Vector3(half * 2f - 0.4f, 0.4f, 0.5f));
         }
     }
 }

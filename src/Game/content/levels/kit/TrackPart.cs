@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
@@ -10,34 +9,41 @@ namespace MotoStunt.Game.Content.Levels.Kit;
 
 /// <summary>
 /// One material's share of the track. It is drawn in short chunks, so whatever is out of view or
-/// past the fog is skipped and the bike's lamps light only the chunks they reach; a solid part
-/// gathers its chunks into one collider per stretch, so a wheel crosses no seam between them.
+/// past the fog is skipped and the bike's lamps light only the chunks they reach. A solid part also
+/// sweeps its faces into one collider per stretch, face by face without shared corners (the drawn
+/// chunks share theirs), so a wheel crosses no seam between chunks.
 /// </summary>
 internal sealed class TrackPart(string name, Material material, bool solid)
 {
     private readonly List<Mesh> _chunks = [];
-    private readonly List<Vector3> _vertices = [];
-    private readonly List<int> _triangles = [];
-    private int _drawnVertices;
+    private MeshBuilder _solid = new();
 
-    /// <summary>Collects the present chunk's geometry.</summary>
-    public MeshBuilder Builder { get; private set; } = new();
+    /// <summary>Collects the present chunk's drawn geometry (and what is drawn only, such as supports).</summary>
+    public MeshBuilder Drawn { get; private set; } = new();
 
-    /// <summary>Vertices gathered since the last stretch ended, the present chunk's included.</summary>
-    public int StretchVertexCount => _drawnVertices + Builder.VertexCount;
+    /// <summary>Vertices of the collider gathered since the last stretch ended (0 when not solid).</summary>
+    public int SolidVertexCount => _solid.VertexCount;
+
+    /// <summary>Sweeps an outline along the frames into the drawn chunk and, when solid, the collider.</summary>
+    public void Sweep(IReadOnlyList<TrackFrame> frames, Func<TrackFrame, Vector2[]> outline)
+    {
+        Kit.Sweep.AlongShared(Drawn, frames, outline);
+        if (solid) Kit.Sweep.Along(_solid, frames, outline);
+    }
+
+    /// <summary>Closes the outline at a frame, drawn and, when solid, in the collider.</summary>
+    public void Cap(TrackFrame frame, IReadOnlyList<Vector2> outline, bool facingBack)
+    {
+        Kit.Sweep.Cap(Drawn, frame, outline, facingBack);
+        if (solid) Kit.Sweep.Cap(_solid, frame, outline, facingBack);
+    }
 
     /// <summary>Makes a drawn mesh of the present chunk and starts the next.</summary>
     public void EndChunk()
     {
-        if (Builder.VertexCount == 0) return;
-        var mesh = Builder.ToMesh($"{name}Chunk");
-        Builder = new MeshBuilder();
-        _chunks.Add(mesh);
-        _drawnVertices += mesh.VertexCount;
-        if (!solid) return;
-        var offset = _vertices.Count;
-        _vertices.AddRange(mesh.Vertices);
-        foreach (var index in mesh.Triangles) _triangles.Add(offset + index);
+        if (Drawn.VertexCount == 0) return;
+        _chunks.Add(Drawn.ToMesh($"{name}Chunk"));
+        Drawn = new MeshBuilder();
     }
 
     /// <summary>Makes the stretch's object (its collider, when solid) with a child drawing each chunk.</summary>
@@ -49,12 +55,11 @@ internal sealed class TrackPart(string name, Material material, bool solid)
         if (solid)
         {
             o.Tag = Surfaces.Street;
-            o.AddComponent<MeshCollider>().SetMesh(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+            var shape = _solid.ToMesh(name);
+            o.AddComponent<MeshCollider>().SetMesh(shape.Vertices, shape.Triangles);
+            _solid = new MeshBuilder();
         }
         for (var i = 0; i < _chunks.Count; i++) Owned.Draw(SceneObject.Create($"{name}{stretch}.{i}", o.Transform), _chunks[i], material);
         _chunks.Clear();
-        _vertices.Clear();
-        _triangles.Clear();
-        _drawnVertices = 0;
     }
 }

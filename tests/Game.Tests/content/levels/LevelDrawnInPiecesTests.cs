@@ -10,10 +10,11 @@ using Xunit;
 namespace MotoStunt.Game.Tests.Content.Levels;
 
 /// <summary>
-/// A level's track is drawn in short chunks, so what is out of view or past the fog costs nothing to
-/// draw, while the solid parts stay whole colliders a wheel rolls over without meeting a seam.
+/// A level is drawn in small pieces (the track in short chunks, the scenery in squares of ground), so
+/// what is out of view or past the fog costs nothing to draw, while the solid parts of the track stay
+/// whole colliders a wheel rolls over without meeting a seam.
 /// </summary>
-public sealed class TrackChunkTests
+public sealed class LevelDrawnInPiecesTests
 {
     public static TheoryData<int> Levels() => new(Enumerable.Range(1, BuiltInLevels.Count));
 
@@ -39,5 +40,20 @@ public sealed class TrackChunkTests
         }
         var length = root.GetComponent<LevelRoot>()!.GuidePath!.Length;
         Assert.True(deckChunks * TrackGeometry.ChunkLength * 2f >= length, $"level {number}: {deckChunks} deck chunks along {length:F0} m");
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Scenery_is_drawn_in_squares_of_ground_round_one_wide_floor(int number)
+    {
+        SceneObject root = null!;
+        using var game = new TestGame(scene => root = LevelSources.Current.Build(scene, number));
+        var drawn = root.Transform.Find("Scenery")!.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
+        var floors = drawn.Where(r => r.SceneObject.Name is "Water" or "CanyonFloor").ToList();
+        Assert.Single(floors);
+        foreach (var piece in drawn.Except(floors))
+            Assert.True(piece.Mesh!.BoundsRadius <= SceneryCells.CellSize,
+                $"level {number}: {piece.SceneObject.Name} reaches {piece.Mesh.BoundsRadius:F0} m round its centre");
+        Assert.True(drawn.Count(r => r.SceneObject.Name == "Rocks") > 1, $"level {number}: the rocks are drawn as one piece");
     }
 }
