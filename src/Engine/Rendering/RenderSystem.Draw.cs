@@ -16,8 +16,9 @@ public sealed partial class RenderSystem
         var aspect = Renderer.ScreenHeight > 0 ? (float)Renderer.ScreenWidth / Renderer.ScreenHeight : 16f / 9f;
         var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionMatrix(aspect));
         var eye = _frame.CameraPosition;
-        // Wholly past the end of the fog a fogged surface comes out in flat fog colour, as does the fogged
-        // ground behind it and, near enough, the sky's horizon: skipping it saves software GL its vertices.
+        // Wholly past the end of the fog and below the eye, a fogged surface comes out in flat fog colour
+        // over the fogged ground behind it: skipping it saves software GL its vertices. Anything rising
+        // above the eye (far hills) would show against the sky's gradient, so it is drawn.
         var fogEnd = MathF.Max(_frame.FogEnd, _frame.FogStart);
         var culled = 0;
 
@@ -29,7 +30,7 @@ public sealed partial class RenderSystem
             var centre = Vector3.Transform(mesh.BoundsCenter, world);
             var radius = mesh.BoundsRadius * MaxScale(world);
             var distance = Vector3.Distance(centre, eye);
-            if (!frustum.Intersects(centre, radius) || (material.Fog && distance - radius > fogEnd))
+            if (!frustum.Intersects(centre, radius) || (material.Fog && distance - radius > fogEnd && Top(mesh, world) < eye.Y))
             {
                 culled++;
                 continue;
@@ -56,6 +57,14 @@ public sealed partial class RenderSystem
             Renderer.DrawMesh(r.Mesh!, r.Material!, r.Transform.LocalToWorld);
         }
         list.Clear();
+    }
+
+    /// <summary>Height of the top of the mesh's box in the world.</summary>
+    private static float Top(Mesh mesh, in Matrix4x4 world)
+    {
+        var half = (mesh.BoundsMax - mesh.BoundsMin) * 0.5f;
+        var centre = Vector3.Transform(mesh.BoundsCenter, world);
+        return centre.Y + MathF.Abs(world.M12) * half.X + MathF.Abs(world.M22) * half.Y + MathF.Abs(world.M32) * half.Z;
     }
 
     private static float MaxScale(in Matrix4x4 m)

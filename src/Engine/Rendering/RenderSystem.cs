@@ -34,7 +34,7 @@ public sealed partial class RenderSystem : EngineSystem
     /// <summary>The camera that drew the last frame (null when none was enabled).</summary>
     public Camera? ActiveCamera { get; private set; }
 
-    /// <summary>Renderers drawn and skipped (outside the view, or wholly past the fog's end) in the last frame.</summary>
+    /// <summary>Renderers drawn and skipped (outside the view, or below the eye wholly past the fog's end) in the last frame.</summary>
     public int DrawnLastFrame { get; private set; }
     public int CulledLastFrame { get; private set; }
 

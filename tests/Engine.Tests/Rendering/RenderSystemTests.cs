@@ -67,21 +67,26 @@ public class RenderSystemTests
         Assert.Equal((3, 1), (system.DrawnLastFrame, system.CulledLastFrame));
     }
 
-    /// <summary>Fog is complete at 100 m; the unit cube reaches 0.87 m round its centre.</summary>
+    /// <summary>
+    /// Fog is complete at 100 m; the eye is 5 m up; the unit cube reaches 0.87 m round its centre. Past
+    /// the fog and below the eye a fogged cube would show only fog colour over fogged ground; above the
+    /// eye it would stand out against the sky.
+    /// </summary>
     [Theory]
-    [InlineData(150f, true, false)]
-    [InlineData(100.5f, true, true)]
-    [InlineData(150f, false, true)]
-    public void A_fogged_mesh_wholly_past_the_end_of_the_fog_is_not_drawn(float distance, bool fogged, bool drawn)
+    [InlineData(150f, 0f, true, false)]
+    [InlineData(100.5f, 0f, true, true)]
+    [InlineData(150f, 0f, false, true)]
+    [InlineData(150f, 8f, true, true)]
+    public void A_fogged_mesh_below_the_eye_wholly_past_the_end_of_the_fog_is_not_drawn(float distance, float height, bool fogged, bool drawn)
     {
         var (_, renderer, system) = Play(scene =>
         {
-            AddCamera(scene, "Camera", 0, Vector3.Zero);
+            AddCamera(scene, "Camera", 0, new Vector3(0f, 5f, 0f));
             var sky = scene.CreateObject("Sky").AddComponent<SkyEnvironment>();
             sky.FogStart = 40f;
             sky.FogEnd = 100f;
             var cube = scene.CreateObject("Cube");
-            cube.Transform.Position = new Vector3(0f, 0f, distance);
+            cube.Transform.Position = new Vector3(0f, height, distance);
             cube.AddComponent<MeshRenderer>().Set(Shapes.Box(Vector3.One), new Material(Color.White) { Fog = fogged });
         });
 
