@@ -109,6 +109,19 @@ internal sealed class AdLayerRig : IDisposable
 
     public void Tap(Key key) => Input.Tap(key, () => Host.RunFrame(Frame));
 
+    public void Tap(GamepadButton button) => Input.Tap(button, () => Host.RunFrame(Frame));
+
+    /// <summary>Loads a run of the test deck's level 2 and returns its clock, going for 0.3 s.</summary>
+    public MotoStunt.Game.Level.TimerHandler IntoARun()
+    {
+        MotoStunt.Game.Level.LevelSources.Current = new MotoStunt.Game.Level.TestLevelSource();
+        MotoStunt.Game.State.StaticVariables.iCurrentLevel = 2;
+        Game.Load(SceneCatalog.GameScene);
+        RunUntil(() => MotoStunt.Game.State.GameManager._instance?.m_GameState == MotoStunt.Game.State.e_GameState.GamePlay, 5f, "game play");
+        for (var i = 0; i < 30; i++) Host.RunFrame(Frame);
+        return MotoStunt.Game.Level.TimerHandler._instance!;
+    }
+
     public void Dispose()
     {
         Game.Dispose();

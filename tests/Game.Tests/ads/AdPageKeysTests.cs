@@ -2,8 +2,10 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Ads;
 
@@ -40,7 +42,7 @@ public sealed class AdPageKeysTests : IDisposable
         for (var i = 0; i < (int)(seconds / AdLayerRig.Frame); i++) _rig.Host.RunFrame(AdLayerRig.Frame);
     }
 
-    private void Tap(GamepadButton button) => _rig.Input.Tap(button, () => _rig.Host.RunFrame(AdLayerRig.Frame));
+    private void Tap(GamepadButton button) => _rig.Tap(button);
 
     public static TheoryData<string, string, string, string> Pages => new()
     {
@@ -118,5 +120,20 @@ public sealed class AdPageKeysTests : IDisposable
         _rig.Tap(Key.Right);
         Settle(0.5f);
         Assert.Equal((before, before, before + 1, SceneCatalog.UpgradeScene), (before, underThePage, garage.mi_VehicleID, _rig.Game.Scene.Name));
+    }
+
+    [Fact]
+    public void InARunThePadsStartDoesNotPauseUnderAnAdPageAndDoesOnceItIsClosed()
+    {
+        Ads.MenuAd!.SetActive(false);
+        _rig.IntoARun();
+        Ads.ShowFreeGiftPopUp();
+        Settle(0.5f);
+        Tap(GamepadButton.Start);
+        var underThePage = GameManager._instance!.m_GameState;
+        Tap(GamepadButton.B);
+        Settle(0.2f);
+        Tap(GamepadButton.Start);
+        Assert.Equal((e_GameState.GamePlay, false, e_GameState.Pause), (underThePage, Ads.freeGiftPopUp!.ActiveSelf, GameManager._instance.m_GameState));
     }
 }

@@ -42,16 +42,7 @@ public sealed class ExitPageTests : IDisposable
         for (var i = 0; i < count; i++) _rig.Host.RunFrame(AdLayerRig.Frame);
     }
 
-    /// <summary>A run of the test deck's level 2 with its clock going.</summary>
-    private TimerHandler IntoARun()
-    {
-        LevelSources.Current = new TestLevelSource();
-        StaticVariables.iCurrentLevel = 2;
-        _rig.Game.Load(SceneCatalog.GameScene);
-        _rig.RunUntil(() => GameManager._instance?.m_GameState == e_GameState.GamePlay, 5f, "game play");
-        Frames(30);
-        return TimerHandler._instance!;
-    }
+    private TimerHandler IntoARun() => _rig.IntoARun();
 
     [Fact]
     public void TheLevelClockAndAScheduledInterstitialWaitWhileTheExitPageIsOpenAndGoOnAfterNo()
