@@ -4,9 +4,9 @@ using MotoStunt.Game.State;
 namespace MotoStunt.Game.Platform;
 
 /// <summary>
-/// The outside services of the ad layer for one host: both ad networks, both analytics services and
-/// local notifications. The desktop stand-ins are made on first use; a real service plugs in by
-/// setting its property before the ad component starts.
+/// The outside services of the ad layer for one host: both ad networks, both analytics services,
+/// local notifications and the installed-app check. The desktop stand-ins are made on first use;
+/// a real service plugs in by setting its property before the ad component starts.
 /// </summary>
 public sealed class AdPlatform : EngineSystem
 {
@@ -15,6 +15,7 @@ public sealed class AdPlatform : EngineSystem
     private IAnalytics? _analytics;
     private IStartupAnalytics? _startupAnalytics;
     private ILocalNotifications? _notifications;
+    private IAppPackages? _packages;
 
     public static AdPlatform Of(GameHost host) => host.GetSystem<AdPlatform>() ?? host.AddSystem(new AdPlatform());
 
@@ -29,6 +30,7 @@ public sealed class AdPlatform : EngineSystem
     public IAnalytics Analytics { get => _analytics ??= new JsonLinesAnalytics(Host); set => _analytics = value; }
     public IStartupAnalytics StartupAnalytics { get => _startupAnalytics ??= new DesktopStartupAnalytics(); set => _startupAnalytics = value; }
     public ILocalNotifications Notifications { get => _notifications ??= new DesktopNotifications(Host); set => _notifications = value; }
+    public IAppPackages Packages { get => _packages ??= new DesktopAppPackages(); set => _packages = value; }
 
     /// <summary>The wall clock for analytics times, reminder due times and the saved date; tests set their own.</summary>
     public TimeProvider WallClock { get; set; } = TimeProvider.System;

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
@@ -27,7 +28,7 @@ public static class GaragePages
     [
         Corner("Btn_UpBack", new(0, 1), new(105, -50), new(170, 62), "MENU", 24f, () => MenuArt.ArrowLeft, Slide.Up, 0f),
         Corner("Btn_FreeCash", Vector2.One, new(-135, -122), new(230, 56), "FREE COINS", 20f, () => MenuArt.Coin, Slide.Right, 0.05f),
-        Corner("Btn_MG", Vector2.One, new(-135, -186), new(230, 56), "MORE GAMES", 20f, () => MenuArt.Star, Slide.Right, 0.1f),
+        MoreGamesWidgets.WithBadge(Corner("Btn_MG", Vector2.One, new(-135, -186), new(230, 56), "MORE GAMES", 20f, () => MenuArt.Star, Slide.Right, 0.1f)),
         ElementDefinition.At("BikeTitle", new(0, 276), new(560, 110)) with
         {
             Tween = MenuLook.SlideIn(Slide.Up, 0.05f),

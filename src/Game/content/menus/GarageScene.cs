@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 
@@ -26,6 +27,7 @@ public static class GarageScene
         var showcase = PageBuilder.Build(canvas.Transform, GaragePages.Showcase);
         garage.mg_Upgrade = showcase.Root.SceneObject;
         garage.scr_Stats = Stats(showcase);
+        MoreGamesWidgets.WireBadge(showcase, "Btn_MG/MoreGamesBadge");
         var buttons = PageBuilder.Build(canvas.Transform, GaragePages.Buttons);
         garage.mg_Btns = buttons.Root.SceneObject;
         garage.mg_BtnPrev = buttons["Btn_PrevUpgrade"].SceneObject;

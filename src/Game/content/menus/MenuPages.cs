@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Menus;
@@ -11,7 +12,7 @@ namespace MotoStunt.Game.Content.Menus;
 
 /// <summary>
 /// The menu scene's pages as data: the two backgrounds, the main page (title, play, six small
-/// buttons on the left and the records button under them), the settings page (a panel of sound, game settings, game services, leaderboard,
+/// buttons on the left and the records button under them, the more-games badge and icons), the settings page (a panel of sound, game settings, game services, leaderboard,
 /// achievements, promo code and back) and the quit confirm. Laid out in a 1280x720 box.
 /// </summary>
 public static class MenuPages
@@ -69,11 +70,13 @@ public static class MenuPages
         for (var i = 0; i < small.Length; i++)
         {
             var position = new Vector2(Column - 106f + (i % 2) * 212f, -44f - (i / 2) * 72f);
-            elements.Add(MenuLook.Button(small[i].Name, position, SmallButton, small[i].Caption, 19f, icon: small[i].Icon) with
+            var button = MenuLook.Button(small[i].Name, position, SmallButton, small[i].Caption, 19f, icon: small[i].Icon) with
             {
                 Tween = MenuLook.SlideIn(Slide.Left, 0.1f + i * 0.04f),
-            });
+            };
+            elements.Add(small[i].Name == "Btn_MG" ? MoreGamesWidgets.WithBadge(button) : button);
         }
+        elements.Add(MoreGamesWidgets.Icons);
         elements.Add(MenuLook.Button(MenuHandler.RecordsButton, new(Column, -44f - 3 * 72f), new(412, 60), "RECORDS", 19f, icon: () => RecordsPages.Trophy) with
         {
             Tween = MenuLook.SlideIn(Slide.Left, 0.1f + small.Length * 0.04f),

@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Menus;
@@ -37,6 +38,8 @@ public static class MenuScene
 
         var main = PageBuilder.Build(canvas.Transform, MenuPages.Main);
         handler.Btn_Rate = main["Btn_Rate"].SceneObject;
+        MoreGamesWidgets.WireBadge(main, "Btn_MG/MoreGamesBadge");
+        MoreGamesWidgets.WireIcons(main, "MoreGamesIcons");
         handler.Btn_Rate.AddComponent<CheckRateButton>();
         var settings = PageBuilder.Build(canvas.Transform, MenuPages.Settings);
         settings.Root.LocalScale = Vector3.Zero;
