@@ -6,6 +6,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -20,10 +21,10 @@ public static class InternalAdPage
     public static PageDefinition Definition { get; } = new("InternalAdPopup",
     [
         PromoLook.DimSheet("Bg"),
-        PromoLook.CardPlate("Popup", new(880, 664),
+        PromoLook.CardPlate("Popup", new(880, 640),
         [
-            PromoLook.Kicker("MORE RIDES FROM THE MOTO STUNT TEAM", 298f, 800f),
-            PromoLook.Picture("Picture", "Btn_InternalAdImage", new(0, 58), PictureSize,
+            PromoLook.Kicker("MORE RIDES FROM THE MOTO STUNT TEAM", 286f, 800f),
+            PromoLook.Picture("Picture", "Btn_InternalAdImage", new(0, 50), PictureSize,
             [
                 new ElementDefinition("TitleBand")
                 {
@@ -34,13 +35,14 @@ public static class InternalAdPage
                 Title("Title", new(0, -56), ShellLook.Ink, ramp: true),
                 PromoLook.Ribbon("FREE"),
             ]),
-            ElementDefinition.At("Slogan", new(0, -186), new(800, 44)) with
+            ElementDefinition.At("Slogan", new(0, -190), new(800, 44)) with
             {
                 Text = ShellLook.Text("", 28f, ShellLook.Ink),
             },
-            MenuLook.Button("Btn_InternalAdPlay", new(0, -264), new(340, 78), "PLAY FREE", 34f, ShellLook.Accent, () => MenuArt.Play),
-            PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 322)),
+            MenuLook.Button("Btn_InternalAdPlay", new(0, -260), new(340, 76), "PLAY FREE", 34f, ShellLook.Accent, () => MenuArt.Play),
+            PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 296)),
         ]),
+        AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };
 
     private static ElementDefinition Title(string name, Vector2 position, Color color, bool ramp) => new(name)

@@ -5,6 +5,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -14,13 +15,14 @@ public static class MenuAdPage
     public static PageDefinition Definition { get; } = new("MenuAd",
     [
         PromoLook.DimSheet("Bg"),
-        PromoLook.CardPlate("Popup", new(900, 620),
+        PromoLook.CardPlate("Popup", new(900, 600),
         [
-            PromoLook.Kicker("NEW FROM THE MOTO STUNT TEAM", 276f, 800f),
-            PromoLook.Picture("Picture", "Btn_MenuAdImage", new(0, 30), new(820, 410), [PromoLook.Ribbon("NEW")]),
+            PromoLook.Kicker("NEW FROM THE MOTO STUNT TEAM", 266f, 800f),
+            PromoLook.Picture("Picture", "Btn_MenuAdImage", new(0, 24), new(820, 410), [PromoLook.Ribbon("NEW")]),
             MenuLook.Button("Btn_MenuAdPlay", new(0, -240), new(340, 76), "TAKE A LOOK", 32f, ShellLook.Accent, () => MenuArt.Play),
-            PromoLook.CloseButton("Btn_CloseMenuAd", new(440, 300)),
+            PromoLook.CloseButton("Btn_CloseMenuAd", new(440, 278)),
         ]),
+        AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };
 
     /// <summary>Builds the page under the ad canvas with its handler; returns the page and the picture the ad layer fills.</summary>

@@ -5,6 +5,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -26,6 +27,7 @@ public static class MoreGamesPage
             MenuLook.Button("MoreGamesBtn2", new(262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn2" },
             MenuLook.Button("CloseBtn", new(0, -228), new(220, 58), "CLOSE", 26f),
         ]),
+        AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };
 
     /// <summary>Builds the pop-up under the ad canvas with its handler; returns it and the two pictures the configuration fills.</summary>

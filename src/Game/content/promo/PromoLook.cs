@@ -24,9 +24,9 @@ public static class PromoLook
     /// <summary>The dim sheet; it takes the pointer, so nothing under the page can be clicked.</summary>
     public static ElementDefinition DimSheet(string name) => ElementDefinition.Filling(name) with { Image = new ImageLook(Dim) { RaycastTarget = true } };
 
-    /// <summary>The card: a dark plate with a thin accent edge around it.</summary>
+    /// <summary>The card: a dark plate with a thin accent edge around it, raised a little above the strip of key hints.</summary>
     public static ElementDefinition CardPlate(string name, Vector2 size, IReadOnlyList<ElementDefinition> children) =>
-        ElementDefinition.At(name, Vector2.Zero, size) with
+        ElementDefinition.At(name, new(0, 22), size) with
         {
             Image = ImageLook.Panel(ShellLook.Accent),
             Children = [ElementDefinition.Filling("Plate", Insets.All(4)) with { Image = ImageLook.Panel(Card) }, .. children],
