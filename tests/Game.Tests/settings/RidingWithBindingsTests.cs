@@ -1,5 +1,6 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;
@@ -53,6 +54,18 @@ public sealed class RidingWithBindingsTests
         run.Tap(Key.K);
         Assert.Equal((true, true), (Bike(run).brake, Bike(run).shift));
         Assert.NotEqual(view, BikeCamera._instance.Switch);
+    }
+
+    [Fact]
+    public void The_riding_help_shows_the_keys_in_use()
+    {
+        using var run = new GameRun(level: 2);
+        Assert.StartsWith("W / Up  throttle", ControlsHelpText.KeyboardControls);
+        RidingControls.Rebind(run.Game.Host, RidingAction.Throttle, BindingSlot.Primary, Key.I);
+        RidingControls.Rebind(run.Game.Host, RidingAction.QuickRestart, BindingSlot.Primary, Key.F5);
+
+        Assert.StartsWith("I / Up  throttle", ControlsHelpText.KeyboardControls);
+        Assert.Contains("hold F5  restart", ControlsHelpText.KeyboardControls);
     }
 
     public static TheoryData<int, float, float> DeadZones => new()

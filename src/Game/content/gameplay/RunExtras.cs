@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Run;
+using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.Content.Gameplay;
 
@@ -14,7 +15,7 @@ internal static class RunExtras
     public static void Build(Scene scene, SceneObject managers)
     {
         managers.AddComponent<QuickRestart>();
-        managers.AddComponent<Game.Settings.GateMarker>();
+        managers.AddComponent<GateMarker>();
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.
         managers.AddComponent<Ghost.GhostRecorder>();
