@@ -19,16 +19,24 @@ public sealed partial class RectTransform
     }
 
     /// <summary>Converts a screen point (pixels, origin top-left, y down) into this element's own space.</summary>
-    /// <returns>False when there is no canvas or the element is scaled flat.</returns>
+    /// <returns>False when there is no canvas or the element is scaled to nothing across or up the screen.</returns>
+    /// <remarks>
+    /// Only the canvas plane counts: an element whose depth scale is 0 (one grown in from nothing on
+    /// x and y only) still maps, where inverting the full matrix would fail.
+    /// </remarks>
     public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
     {
         localPoint = default;
         var canvas = Canvas;
         if (canvas is null) return false;
-        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)) return false;
+        // Row vectors: world = local.X * (M11, M12) + local.Y * (M21, M22) + (M41, M42).
+        var m = Transform.LocalToWorld;
+        var determinant = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(determinant) < 1e-12f) return false;
         var world = canvas.ScreenToCanvas(screenPoint);
-        var local = Vector3.Transform(new Vector3(world, 0f), toLocal);
-        localPoint = new Vector2(local.X, local.Y);
+        var dx = world.X - m.M41;
+        var dy = world.Y - m.M42;
+        localPoint = new Vector2((dx * m.M22 - dy * m.M21) / determinant, (dy * m.M11 - dx * m.M12) / determinant);
         return true;
     }
 

@@ -69,8 +69,8 @@ public sealed partial class ControlsHandler
     {
         if (Focus is null) return;
         var onSlider = Focus.Focused?.ButtonName == DeadZoneButton;
-        if (onSlider && (input.GetKeyDown(Key.Left) || input.GetGamepadButtonDown(GamepadButton.DPadLeft))) StepAndShow(-1);
-        if (onSlider && (input.GetKeyDown(Key.Right) || input.GetGamepadButtonDown(GamepadButton.DPadRight))) StepAndShow(1);
+        if (onSlider && (input.GetKeyDown(Key.Left) || input.GetGamepadButtonDown(GamepadButton.DPadLeft))) StepDeadZone(-1);
+        if (onSlider && (input.GetKeyDown(Key.Right) || input.GetGamepadButtonDown(GamepadButton.DPadRight))) StepDeadZone(1);
         if (onSlider && Focus.UseLeftRight)
         {
             Focus.UseLeftRight = false;
@@ -81,11 +81,5 @@ public sealed partial class ControlsHandler
             Focus.UseLeftRight = true;
             _tookLeftRight = false;
         }
-    }
-
-    private void StepAndShow(int direction)
-    {
-        StepDeadZone(direction);
-        Refresh();
     }
 }

@@ -17,8 +17,6 @@ namespace MotoStunt.Game.Settings;
 public sealed partial class ControlsHandler : Component, IBtnClickHandler
 {
     public const string DeadZoneButton = "Btn_DeadZone";
-    public const string DeadZoneLessButton = "Btn_DeadZoneLess";
-    public const string DeadZoneMoreButton = "Btn_DeadZoneMore";
     public const string ColourBlindButton = "Btn_ColourBlind";
     public const string ResetButton = "Btn_ControlsReset";
     public const string BackButton = "Btn_ControlsBack";
@@ -50,8 +48,6 @@ public sealed partial class ControlsHandler : Component, IBtnClickHandler
         StopWaiting();
         switch (buttonName)
         {
-            case DeadZoneLessButton: StepDeadZone(-1); break;
-            case DeadZoneMoreButton: StepDeadZone(1); break;
             case ColourBlindButton:
                 ColourBlindGates.Enabled = !ColourBlindGates.Enabled;
                 Say(ColourBlindGates.Enabled ? "The next gate is yellow with a striped band and an arrow over it." : "The next gate is green.");
@@ -105,10 +101,13 @@ public sealed partial class ControlsHandler : Component, IBtnClickHandler
         if (Text_Message is not null) Text_Message.Content = message;
     }
 
-    private void StepDeadZone(int direction)
+    /// <summary>Moves the dead zone one percent down (-1) or up (+1), stores and applies it.</summary>
+    public void StepDeadZone(int direction)
     {
+        StopWaiting();
         var stored = RidingControls.SetDeadZone(Host, RidingControls.DeadZonePercent + direction);
         Say($"Pad sticks and triggers count from {stored}% of their travel.");
+        Refresh();
     }
 
     private static (RidingAction Action, BindingSlot Slot)? KeyOf(string buttonName)

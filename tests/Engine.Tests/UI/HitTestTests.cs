@@ -46,6 +46,24 @@ public class HitTestTests
             $"{width}x{height}: bottom-right bounds {bounds}");
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 0f, true)]     // grown in on x and y only: depth left at 0
+    [InlineData(0.5f, 0.5f, 0f, true)]
+    [InlineData(0f, 1f, 1f, false)]    // flat across the screen
+    [InlineData(1f, 0f, 0f, false)]
+    public void An_element_with_no_depth_scale_is_still_hit_but_one_flat_on_screen_is_not(float x, float y, float z, bool hit)
+    {
+        Image panel = null!;
+        using var ui = new UiTestHost(canvas =>
+        {
+            panel = UiTestHost.Element(canvas.Transform, "Panel", new(0.5f, 0.5f), Vector2.Zero, new(300, 200)).AddComponent<Image>();
+            panel.Transform.LocalScale = new Vector3(x, y, z);
+        });
+        ui.Host.RunFrame(1f / 60f);
+        var found = ui.Ui.Raycast(new Vector2(640 + 60, 360 - 40));
+        Assert.True(hit == (found == panel), $"scale ({x}, {y}, {z}): hit '{found?.Name}'");
+    }
+
     [Fact]
     public void DisabledImageIsNeitherDrawnNorHit()
     {

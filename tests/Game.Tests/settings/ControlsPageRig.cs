@@ -55,6 +55,18 @@ internal sealed class ControlsPageRig : IDisposable
         Run(Frame);
     }
 
+    /// <summary>Clicks the middle of the element at path below the page root with the mouse.</summary>
+    public void Click(string path)
+    {
+        Canvas.ForceUpdateCanvases(Game.Host);
+        var element = path.Split('/').Aggregate(Handler.Transform, (t, name) => t.Find(name)!).SceneObject.GetComponent<RectTransform>()!;
+        var at = element.ScreenPointAt(new Vector2(0.5f, 0.5f));
+        Input.SetMouse(at, true);
+        Run(Frame);
+        Input.SetMouse(at, false);
+        Run(Frame);
+    }
+
     public string Caption(RidingAction action, BindingSlot slot) => Handler.KeyCaptions[ControlsHandler.KeyButton(action, slot)].Content;
 
     public string Message => Handler.Text_Message!.Content;

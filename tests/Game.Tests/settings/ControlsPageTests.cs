@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.State;
@@ -55,7 +56,7 @@ public sealed class ControlsPageTests
     }
 
     [Fact]
-    public void The_keyboard_reaches_every_row_and_the_dead_zone_moves_with_left_and_right()
+    public void The_keyboard_reaches_every_row_and_the_dead_zone_moves_with_left_right_and_its_arrows()
     {
         using var page = new ControlsPageRig();
         page.Tap(Key.Down);
@@ -71,8 +72,12 @@ public sealed class ControlsPageTests
         page.Tap(Key.Left);
         page.Tap(Key.Right);
 
-        Assert.Equal(PadDeadZone.DefaultPercent + 2, GameSettings.Store.GetInt(PadDeadZone.Key));
-        Assert.Equal($"{PadDeadZone.DefaultPercent + 2}%", page.Handler.Text_DeadZone!.Content);
+        page.Click(ControlsPage.DeadZoneArrowPath(1));
+        page.Click(ControlsPage.DeadZoneArrowPath(1));
+        page.Click(ControlsPage.DeadZoneArrowPath(-1));
+
+        Assert.Equal(PadDeadZone.DefaultPercent + 3, GameSettings.Store.GetInt(PadDeadZone.Key));
+        Assert.Equal($"{PadDeadZone.DefaultPercent + 3}%", page.Handler.Text_DeadZone!.Content);
         Assert.Equal(ControlsHandler.DeadZoneButton, page.Focus.Focused?.ButtonName);
 
         page.Tap(Key.Down);
@@ -103,7 +108,7 @@ public sealed class ControlsPageTests
         using var page = new ControlsPageRig();
         page.Press(ControlsHandler.KeyButton(RidingAction.Boost, BindingSlot.Primary));
         page.Tap(Key.K);
-        page.Press(ControlsHandler.DeadZoneMoreButton);
+        page.Handler.StepDeadZone(1);
         page.Press(ControlsHandler.ResetButton);
 
         Assert.Equal("LEFT SHIFT", page.Caption(RidingAction.Boost, BindingSlot.Primary));

@@ -50,6 +50,7 @@ public static class MenuScene
         handler.mg_UIObjs = [main.Root.SceneObject, settings.Root.SceneObject];
         var gameSettings = GameSettingsMenu.Build(canvas.Transform, handler);
         handler.AddPage(RecordsPages.Build(canvas.Transform), MenuHandler.MainPage, MenuHandler.RecordsButton);
+        var controls = ControlsMenu.Build(canvas.Transform, handler, gameSettings);
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
 
         MenuLook.BuildOverlay(canvas.Transform);
@@ -59,6 +60,6 @@ public static class MenuScene
         // When the ad layer runs, its exit page (with the exit ad) stands in front of the menu's own confirm.
         handler.m_ExitPage = AdExitPage.For(quit);
         // Made last, so the focus ring draws over every page, the quit confirm included.
-        quit.Focus = gameSettings.Focus = MenuLook.Focus(canvas, main.Get<Button>("Btn_Play"));
+        quit.Focus = gameSettings.Focus = controls.Focus = MenuLook.Focus(canvas, main.Get<Button>("Btn_Play"));
     }
 }

@@ -2,14 +2,29 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Menus;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Content.Settings;
 
-/// <summary>Builds the controls page on a menu canvas, at scale zero, and hands its elements to its handler.</summary>
+/// <summary>
+/// Builds the controls page on a menu canvas, at scale zero, and hands its elements to its handler;
+/// in the menu it is added as a page that the game settings page's controls button opens and that
+/// the back key returns from to that page.
+/// </summary>
 public static class ControlsMenu
 {
+    /// <summary>Builds the page into the menu; give the handler the menu's focus once that exists (it is made last).</summary>
+    public static ControlsHandler Build(Transform canvas, MenuHandler menu, GameSettingsHandler openedFrom)
+    {
+        var handler = Build(canvas);
+        var id = menu.AddPage(handler.SceneObject, openedFrom.PageId);
+        openedFrom.OpenControls = () => menu.ShowPage(id);
+        handler.Back = menu.OnBackKey;
+        return handler;
+    }
+
     public static ControlsHandler Build(Transform canvas)
     {
         var page = PageBuilder.Build(canvas, ControlsPage.Definition);
@@ -22,6 +37,11 @@ public static class ControlsMenu
         handler.Text_DeadZone = page.Get<Text>(ControlsPage.DeadZoneValuePath);
         handler.Img_DeadZoneFill = page.Get<Image>(ControlsPage.DeadZoneFillPath);
         handler.Text_ColourBlind = page.Get<Text>(ControlsPage.ColourBlindValuePath);
+        foreach (var direction in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var arrow = page[ControlsPage.DeadZoneArrowPath(direction)].AddComponent<DeadZoneArrow>();
+            (arrow.Handler, arrow.Direction) = (handler, direction);
+        }
         handler.Refresh();
         return handler;
     }

@@ -17,15 +17,18 @@ namespace MotoStunt.Game.Content.Settings;
 public static class ControlsPage
 {
     public const string PageName = "ControlsPage";
-    private const float RowsTop = 214f;
-    private const float Pitch = 37f;
+    private const float RowsTop = 183f;
+    private const float Pitch = 32f;
     private const float KeyColumn = 90f;
     private const float AlternativeColumn = 330f;
-    private static readonly Vector2 KeyButton = new(220, 32);
+    private const float WideColumn = (KeyColumn + AlternativeColumn) / 2f;
+    private static readonly Vector2 KeyButton = new(220, 28);
+    private static readonly Vector2 WideButton = new(460, 32);
 
+    /// <summary>Below the coin badge and above the key hints of a 1280x720 canvas.</summary>
     public static PageDefinition Definition { get; } = new(PageName,
     [
-        ElementDefinition.At("Panel", Vector2.Zero, new(1000, 690)) with
+        ElementDefinition.At("Panel", new(0, -20), new(940, 580)) with
         {
             Image = ImageLook.Panel(MenuLook.Plate),
             Tween = MenuLook.Grow(0f),
@@ -40,48 +43,59 @@ public static class ControlsPage
     public const string MessagePath = "Panel/Text_Message";
     public const string DeadZoneValuePath = "Panel/" + ControlsHandler.DeadZoneButton + "/Caption";
     public const string DeadZoneFillPath = "Panel/" + ControlsHandler.DeadZoneButton + "/Track/Fill";
+    public static string DeadZoneArrowPath(int direction) => "Panel/" + ControlsHandler.DeadZoneButton + "/" + (direction < 0 ? DeadZonePrev : DeadZoneNext);
     public const string ColourBlindValuePath = "Panel/" + ControlsHandler.ColourBlindButton + "/Caption";
 
     private static List<ElementDefinition> Elements()
     {
         var children = new List<ElementDefinition>
         {
-            MenuLook.Label("Heading", new(0, 305), new(700, 56), "CONTROLS", 42f),
-            MenuLook.Label("Head_Action", new(-300, 250), new(300, 28), "RIDING", 19f, ShellLook.Muted),
-            MenuLook.Label("Head_Key", new(KeyColumn, 250), KeyButton, "KEY", 19f, ShellLook.Muted),
-            MenuLook.Label("Head_Alternative", new(AlternativeColumn, 250), KeyButton, "ALTERNATIVE", 19f, ShellLook.Muted),
+            MenuLook.Label("Heading", new(0, 250), new(700, 50), "CONTROLS", 38f),
+            MenuLook.Label("Head_Action", new(-290, 212), new(300, 26), "RIDING", 18f, ShellLook.Muted, TextAnchor.MiddleLeft),
+            MenuLook.Label("Head_Key", new(KeyColumn, 212), KeyButton, "KEY", 18f, ShellLook.Muted),
+            MenuLook.Label("Head_Alternative", new(AlternativeColumn, 212), KeyButton, "ALTERNATIVE", 18f, ShellLook.Muted),
         };
         for (var i = 0; i < RidingActions.All.Length; i++)
         {
             var action = RidingActions.All[i];
             var y = RowsTop - i * Pitch;
-            children.Add(MenuLook.Label($"Label_{action}", new(-300, y), new(300, 32), action.Label().ToUpperInvariant(), 20f, alignment: TextAnchor.MiddleLeft));
-            children.Add(MenuLook.Button(ControlsHandler.KeyButton(action, BindingSlot.Primary), new(KeyColumn, y), KeyButton, "", 20f, MenuLook.PlateLight));
-            children.Add(MenuLook.Button(ControlsHandler.KeyButton(action, BindingSlot.Alternative), new(AlternativeColumn, y), KeyButton, "", 20f, MenuLook.PlateLight));
+            children.Add(MenuLook.Label($"Label_{action}", new(-290, y), new(300, 28), action.Label().ToUpperInvariant(), 19f, alignment: TextAnchor.MiddleLeft));
+            children.Add(MenuLook.Button(ControlsHandler.KeyButton(action, BindingSlot.Primary), new(KeyColumn, y), KeyButton, "", 19f, MenuLook.PlateLight));
+            children.Add(MenuLook.Button(ControlsHandler.KeyButton(action, BindingSlot.Alternative), new(AlternativeColumn, y), KeyButton, "", 19f, MenuLook.PlateLight));
         }
-        var below = RowsTop - RidingActions.All.Length * Pitch - 14f;
-        children.Add(MenuLook.Label("Label_DeadZone", new(-300, below), new(300, 36), "PAD DEAD ZONE", 20f, alignment: TextAnchor.MiddleLeft));
-        children.Add(MenuLook.Button(ControlsHandler.DeadZoneLessButton, new(KeyColumn - 140, below), new(40, 36), "<", 22f, MenuLook.PlateLight));
-        children.Add(DeadZoneSlider(new(210, below)));
-        children.Add(MenuLook.Button(ControlsHandler.DeadZoneMoreButton, new(AlternativeColumn + 140, below), new(40, 36), ">", 22f, MenuLook.PlateLight));
-        children.Add(MenuLook.Label("Label_ColourBlind", new(-300, below - 46), new(300, 36), "COLOUR-BLIND GATES", 20f, alignment: TextAnchor.MiddleLeft));
-        children.Add(MenuLook.Button(ControlsHandler.ColourBlindButton, new(210, below - 46), new(460, 36), "", 20f, MenuLook.PlateLight));
-        children.Add(ElementDefinition.At("Text_Message", new(0, below - 92), new(920, 32)) with { Text = ShellLook.Text("", 19f, MenuLook.Gold) });
-        children.Add(MenuLook.Button(ControlsHandler.ResetButton, new(-150, -305), new(270, 58), "RESET", 24f, icon: () => MenuArt.Gear));
-        children.Add(MenuLook.Button(ControlsHandler.BackButton, new(150, -305), new(270, 58), "BACK", 24f, ShellLook.Accent, () => MenuArt.ArrowLeft));
+        children.Add(MenuLook.Label("Label_DeadZone", new(-290, -143), new(300, 32), "PAD DEAD ZONE", 19f, alignment: TextAnchor.MiddleLeft));
+        children.Add(DeadZoneSlider(new(WideColumn, -143)));
+        children.Add(MenuLook.Label("Label_ColourBlind", new(-290, -182), new(300, 32), "COLOUR-BLIND GATES", 19f, alignment: TextAnchor.MiddleLeft));
+        children.Add(MenuLook.Button(ControlsHandler.ColourBlindButton, new(WideColumn, -182), WideButton, "", 19f, MenuLook.PlateLight));
+        children.Add(ElementDefinition.At("Text_Message", new(0, -218), new(900, 28)) with { Text = ShellLook.Text("", 18f, MenuLook.Gold) });
+        children.Add(MenuLook.Button(ControlsHandler.ResetButton, new(-230, -256), new(260, 50), "RESET", 22f, icon: () => MenuArt.Gear));
+        children.Add(MenuLook.Button(ControlsHandler.BackButton, new(230, -256), new(260, 50), "BACK", 22f, ShellLook.Accent, () => MenuArt.ArrowLeft));
         return children;
     }
 
-    /// <summary>The dead zone slider: a focusable plate with a track whose fill shows the share of the allowed range, the percentage over it.</summary>
+    /// <summary>
+    /// The dead zone slider: a focusable plate with a track whose fill shows the share of the allowed
+    /// range, the percentage over it, and an arrow at each end that a click steps (not buttons, so the
+    /// keyboard focus passes them by: Left/Right step the focused slider).
+    /// </summary>
     private static ElementDefinition DeadZoneSlider(Vector2 position)
     {
-        var slider = MenuLook.Button(ControlsHandler.DeadZoneButton, position, new(200, 36), "", 20f, MenuLook.PlateLight);
-        var track = ElementDefinition.At("Track", Vector2.Zero, new(184, 24)) with
+        var slider = MenuLook.Button(ControlsHandler.DeadZoneButton, position, WideButton, "", 19f, MenuLook.PlateLight);
+        var track = ElementDefinition.At("Track", Vector2.Zero, new(340, 20)) with
         {
             Image = new ImageLook(ShellLook.Night),
             Children = [ElementDefinition.Filling("Fill") with { Image = new ImageLook(ShellLook.Accent.WithAlpha(0.75f)) }],
         };
         // The track goes under the caption, so the percentage stays readable over the fill.
-        return slider with { Children = [track, .. slider.Children] };
+        return slider with { Children = [track, .. slider.Children, Arrow(DeadZonePrev, -205f, () => MenuArt.ArrowLeft), Arrow(DeadZoneNext, 205f, () => MenuArt.ArrowRight)] };
     }
+
+    public const string DeadZonePrev = "Prev";
+    public const string DeadZoneNext = "Next";
+
+    private static ElementDefinition Arrow(string name, float x, Func<Engine.UI.Sprite> sprite) =>
+        MenuLook.Icon(name, new(x, 0), 24f, sprite, ShellLook.Accent) with
+        {
+            Image = new ImageLook(ShellLook.Accent) { Sprite = sprite, RaycastTarget = true },
+        };
 }
