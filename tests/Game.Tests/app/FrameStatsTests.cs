@@ -13,7 +13,9 @@ public class FrameStatsTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 1_000_000; i++) stats.Add(10 + i % 13);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated == 0, $"a million frames allocated {allocated} bytes");
+        // One allocation per frame would be at least 24 MB here; the runtime's own one-off work on this
+        // thread (tiering a hot loop under load) can add a few hundred bytes, which says nothing of Add.
+        Assert.True(allocated < 4096, $"a million frames allocated {allocated} bytes");
         Assert.Equal(1_000_001, stats.Count);
     }
 
