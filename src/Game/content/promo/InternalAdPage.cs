@@ -40,7 +40,7 @@ public static class InternalAdPage
                 Text = ShellLook.Text("", 28f, ShellLook.Ink),
             },
             MenuLook.Button("Btn_InternalAdPlay", new(0, -260), new(340, 76), "PLAY FREE", 34f, ShellLook.Accent, () => MenuArt.Play),
-            PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 296)),
+            PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 284)),
         ]),
         AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };
@@ -52,13 +52,13 @@ public static class InternalAdPage
         Ramp = ramp ? new ColourRamp(new Color32(255, 255, 255, 255), new Color32(255, 178, 92, 255)) : null,
     };
 
-    /// <summary>Builds the page under the ad canvas with its handler and the team's pictures, titles and slogans.</summary>
+    /// <summary>Builds the page under the ad canvas with its handler, the team's titles and slogans, and the pictures to come at its first opening.</summary>
     public static SceneObject Build(Transform canvas)
     {
         var page = PageBuilder.Build(canvas, Definition);
+        page.Root.SceneObject.AddComponent<SiblingGamePictures>();
         var ad = page.Root.SceneObject.AddComponent<InternalAdHandler>();
         ad.currentGameIndex = SiblingGames.ThisGame;
-        ad.internalAdSprites = SiblingGames.Pictures();
         ad.motivationsTextStr = [.. SiblingGames.Slogans];
         ad.gameTitleStr = [.. SiblingGames.Titles];
         ad.bg = page["Bg"].SceneObject;

@@ -20,7 +20,7 @@ public static class MenuAdPage
             PromoLook.Kicker("NEW FROM THE MOTO STUNT TEAM", 266f, 800f),
             PromoLook.Picture("Picture", "Btn_MenuAdImage", new(0, 24), new(820, 410), [PromoLook.Ribbon("NEW")]),
             MenuLook.Button("Btn_MenuAdPlay", new(0, -240), new(340, 76), "TAKE A LOOK", 32f, ShellLook.Accent, () => MenuArt.Play),
-            PromoLook.CloseButton("Btn_CloseMenuAd", new(440, 278)),
+            PromoLook.CloseButton("Btn_CloseMenuAd", new(440, 266)),
         ]),
         AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };

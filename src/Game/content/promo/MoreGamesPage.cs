@@ -25,7 +25,7 @@ public static class MoreGamesPage
             PromoLook.Picture("MoreGamesImg2", "MoreGamesBtn2", new(262, 16), PictureSize),
             MenuLook.Button("MoreGamesBtn1", new(-262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn1" },
             MenuLook.Button("MoreGamesBtn2", new(262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn2" },
-            MenuLook.Button("CloseBtn", new(0, -228), new(220, 58), "CLOSE", 26f),
+            MenuLook.Button("CloseBtn", new(0, -228), new(220, 58), "CLOSE", 26f, MenuLook.PlateLight),
         ]),
         AdPageLook.KeyHintsEscape("close"),
     ]) { Active = false };

@@ -14,7 +14,7 @@ namespace MotoStunt.Game.Content.Promo;
 /// </summary>
 public static class PromoLook
 {
-    public static readonly Color Dim = new(0.01f, 0.02f, 0.05f, 0.78f);
+    public static readonly Color Dim = new(0.01f, 0.02f, 0.05f, 0.86f);
     public static readonly Color Card = Color.FromHex(0x0B111E).WithAlpha(0.96f);
 
     /// <summary>A white cross on transparency, for the close buttons.</summary>
@@ -45,13 +45,13 @@ public static class PromoLook
         Children = [MenuLook.Icon("Cross", Vector2.Zero, 34f, () => Cross, ShellLook.Ink)],
     };
 
-    /// <summary>A ribbon tag pinned inside the top-right corner of a picture.</summary>
+    /// <summary>A ribbon tag pinned inside the bottom-right corner of a picture, clear of a title along the top.</summary>
     public static ElementDefinition Ribbon(string caption) => new ElementDefinition("Ribbon")
     {
-        AnchorMin = Vector2.One,
-        AnchorMax = Vector2.One,
-        Pivot = Vector2.One,
-        Position = new(-14, -14),
+        AnchorMin = new(1, 0),
+        AnchorMax = new(1, 0),
+        Pivot = new(1, 0),
+        Position = new(-14, 14),
         Size = new(128, 40),
         Image = ImageLook.Panel(MenuLook.Green),
         Children = [MenuLook.Label("Caption", Vector2.Zero, new(124, 38), caption, 20f)],

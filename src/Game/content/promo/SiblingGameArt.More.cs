@@ -19,7 +19,7 @@ internal static partial class SiblingGameArt
         b.Fill(b.P.Y - crest, Color.FromHex(0x8A5A34));
         for (var i = 0; i < 7; i++)
             b.Fill(Shape.Circle(b.P, new(0.82f + Hash(i) * 0.25f, 0.3f + Hash(i + 9) * 0.18f), 0.008f + 0.008f * Hash(i + 3)), Color.FromHex(0x5A3A20));
-        PromoVehicles.Bike(b, new(1.2f, 0.42f), 1.55f, Color.FromHex(0x36B24A), Color.FromHex(0xFFD23A), 18f);
+        PromoVehicles.Bike(b, new(1.2f, 0.34f), 1.35f, Color.FromHex(0x36B24A), Color.FromHex(0xFFD23A), 14f);
     }
 
     /// <summary>Buses: a city bus at a stop on a sunny street, a passenger waiting.</summary>
