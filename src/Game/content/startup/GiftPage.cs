@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
 using static MotoStunt.Game.Content.UiBuild;
@@ -35,7 +36,7 @@ public static class GiftPage
     private static (SceneObject Button, Text Text) Offer(Transform popup, string name, string caption, float y, bool oneTime)
     {
         Panel(Element(popup, name + "Row", new(0, y), new(760, 84)), Row).RaycastTarget = false;
-        var text = ShellLook.Label(popup, name + "Text", new(-150, y), new(420, 60), "", 28f, TextAnchor.MiddleLeft);
+        var text = ShellLook.Label(popup, name + "Text", new(-150, y), new(420, 60), "", 26f, TextAnchor.MiddleLeft);
         var rect = Element(popup, name, new(250, y), new(220, 64));
         // Offers to take stand out; a taken one shows the button's disabled tint.
         Panel(rect, ShellLook.Accent);
@@ -43,9 +44,9 @@ public static class GiftPage
         if (oneTime)
         {
             // The first child is the done mark the handler shows once the offer is taken.
-            var done = Element(rect.Transform, "Done", new(-175, 0), new(110, 44));
-            Panel(done, ShellLook.Accent).RaycastTarget = false;
-            ShellLook.Label(done.Transform, "Caption", Vector2.Zero, new(110, 44), "DONE", 24f).Style = FontStyle.Bold;
+            var done = Element(rect.Transform, "Done", new(-168, 0), new(96, 44));
+            Panel(done, MenuLook.Green).RaycastTarget = false;
+            ShellLook.Label(done.Transform, "Caption", Vector2.Zero, new(96, 44), "DONE", 22f).Style = FontStyle.Bold;
             done.SceneObject.SetActive(false);
         }
         ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(220, 64), caption, 28f).Style = FontStyle.Bold;
