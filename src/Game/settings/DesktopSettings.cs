@@ -1,4 +1,3 @@
-using MotoStunt.Engine;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.State;
 
@@ -28,7 +27,7 @@ public static class DesktopSettings
         var height = StoredSetting.ReadInt(store, WindowHeightKey, 1, 16384, Defaults.WindowHeight);
         if (!WindowSizes.IsOffered((width, height)))
         {
-            Log.Warning($"---- Setting {WindowWidthKey}/{WindowHeightKey} ignored: {width} x {height} is not a window size the game offers; {WindowSizes.Label(WindowSizes.Default)} used");
+            StoredSetting.WarnOnce(store, $"---- Setting {WindowWidthKey}/{WindowHeightKey} ignored: {width} x {height} is not a window size the game offers; {WindowSizes.Label(WindowSizes.Default)} used");
             (width, height) = WindowSizes.Default;
         }
         return new DesktopSettingValues

@@ -75,6 +75,8 @@ public sealed class DesktopSettingsStorageTests
         if (stored is int number) store.SetInt(key, number);
         else store.SetString(key, (string)stored);
         using var log = new LogCapture();
+        // The app reads the window settings before the window opens; the game reads them all again.
+        DesktopSettings.ForLaunch(store, new LaunchOptions());
         using var front = new FrontEnd(store);
         front.Open(SceneCatalog.MenuScene);
 
@@ -83,7 +85,8 @@ public sealed class DesktopSettingsStorageTests
         var audio = AudioSystem.Of(host);
         Assert.Equal(((1280, 720), false, true, 1f, 1f, false),
             (display.WindowedSize, display.IsFullScreen, display.VSync, audio.GetChannelVolume(AudioChannel.Music), audio.GetChannelVolume(AudioChannel.Effects), FpsCounter.Shown));
-        Assert.True(log.Contains(told, LogLevel.Warning), $"no warning '{told}' for {key} = {stored}; log:\n{string.Join('\n', log.Lines.Select(l => l.Message))}");
+        var warnings = log.Lines.Count(l => l.Level == LogLevel.Warning && l.Message.Contains(told, StringComparison.Ordinal));
+        Assert.True(warnings == 1, $"{warnings} warnings '{told}' for {key} = {stored}, not one; log:\n{string.Join('\n', log.Lines.Select(l => l.Message))}");
     }
 
     [Fact]
