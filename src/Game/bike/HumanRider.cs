@@ -13,7 +13,7 @@ namespace MotoStunt.Game.Bike;
 /// it) by more than a margin; and it keeps a little below the guide's wanted speed. Where it falls
 /// or runs out of time, a player would too. It needs a scripted input (headless runs and tests).
 /// </summary>
-public sealed class HumanRider : Component
+public sealed partial class HumanRider : Component
 {
     /// <summary>Seconds between seeing something and the keys changing.</summary>
     public float ReactionTime = 0.25f;
@@ -120,106 +120,6 @@ public sealed class HumanRider : Component
         var keys = SpeedKeys(guide, bike, now) | (bike.grounded ? SteerKeys(guide, position, bike, now) : 0);
         _newest++;
         _decisions[_newest % Delays] = (now, keys);
-    }
-
-    /// <summary>
-    /// Keys tapped as a player feathers them: the throttle held for all of each tap period well under
-    /// the wanted speed, for less of it the nearer the speed comes (letting go of it brakes on the
-    /// engine); the brake tapped, for more of each period the further over the speed is.
-    /// </summary>
-    private int SpeedKeys(GuidePath guide, BikeControl bike, float now)
-    {
-        var wanted = WantedSpeed(guide, bike.speed) * SpeedShare;
-        // It sees the speed climbing or falling and allows for the moment its keys take to act.
-        var dt = Time.DeltaTime;
-        if (dt > 0f && bike.grounded) _speedTrend = Mathf.Lerp(_speedTrend, Mathf.Clamp((bike.speed - _lastSpeed) / dt, -40f, 40f), Mathf.Clamp01(dt * 5f));
-        _lastSpeed = bike.speed;
-        var speed = bike.speed + _speedTrend * SpeedLead;
-        var phase = Mathf.Repeat(now, TapPeriod) / TapPeriod;
-        var throttle = phase < Mathf.Clamp01((wanted - speed + 6f) / 10f);
-        var brakeShare = Mathf.Clamp01((speed - wanted - 5f) / 20f);
-        // Braking into a kicker or in the air spoils the jump; a player learns to leave it.
-        var brake = phase < brakeShare && bike.grounded && !KickerAhead(guide, bike.speed);
-        if (Environment.GetEnvironmentVariable("HR_DEBUG") is not null && Time.FrameCount % 6 == 0) Log.Info($"HR t={Time.Time:F2} along={Along:F0} speed={bike.speed:F1} wanted={wanted:F1} here={guide.SpeedAt(Along):F0} +20={guide.SpeedAt(Along+20):F0} +40={guide.SpeedAt(Along+40):F0} +60={guide.SpeedAt(Along+60):F0}");
-        return (throttle ? Throttle : 0) | (brake ? Brake : 0);
-    }
-
-    /// <summary>A climb steeper than 5° on the line within the next second of riding (or 12 m): a ramp to ride up, not to brake on.</summary>
-    private bool KickerAhead(GuidePath guide, float speed)
-    {
-        var reach = MathF.Max(12f, speed / BikeControl.SpeedUnit);
-        var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
-        for (var i = _segment; i + 1 < points.Length && ahead < reach; i++)
-        {
-            var step = points[i + 1] - points[i];
-            var flat = MathF.Sqrt(step.X * step.X + step.Z * step.Z);
-            if (step.Y > flat * KickerSlope) return true;
-            ahead += step.Length();
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// The speed from which it can still brake, at <see cref="Braking"/> and after its reaction
-    /// time, to the wanted speed of every point of the line up to <see cref="SightDistance"/> ahead.
-    /// </summary>
-    private float WantedSpeed(GuidePath guide, float speed)
-    {
-        // Its brakes bite a while after it decides to brake: the reaction time and the key's rise.
-        var reaction = speed / BikeControl.SpeedUnit * (ReactionTime + 0.4f);
-        var wanted = guide.SpeedAt(Along) / BikeControl.SpeedUnit;
-        var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
-        for (var i = _segment + 1; i < points.Length && ahead < SightDistance; i++)
-        {
-            ahead += Vector3.Distance(points[i - 1], points[i]);
-            var there = guide.Speeds[i] / BikeControl.SpeedUnit;
-            var room = MathF.Max(0f, ahead - reaction);
-            wanted = MathF.Min(wanted, MathF.Sqrt(there * there + 2f * Braking * room));
-        }
-        return wanted * BikeControl.SpeedUnit;
-    }
-
-    /// <summary>
-    /// Steers for a point ahead on the line as a keyboard player does: by taps, each one a short
-    /// press whose length is chosen when it starts, to take out part of the heading error seen,
-    /// plus a lead for how fast that error is changing (a player sees the bike swinging round and
-    /// taps less). No tap while the bike is on the line (within the margin) and heading nearly right,
-    /// and a new one only once the last has had time to show.
-    /// </summary>
-    private int SteerKeys(GuidePath guide, Vector3 position, BikeControl bike, float now)
-    {
-        var metresPerSecond = bike.speed / BikeControl.SpeedUnit;
-        var aim = guide.PointAt(Along + MathF.Max(8f, metresPerSecond * LookAheadSeconds));
-        var error = HeadingError(position, aim);
-        var dt = Time.DeltaTime;
-        if (dt > 0f) _errorTrend = Mathf.Lerp(_errorTrend, Mathf.DeltaAngle(_lastError, error) / dt, Mathf.Clamp01(dt * 10f));
-        _lastError = error;
-        var onLine = guide.PointAt(Along);
-        var tangent = guide.PointAt(Along + 1f) - onLine;
-        var right = Vector3.Normalize(new Vector3(tangent.Z, 0f, -tangent.X) + new Vector3(1e-6f, 0f, 0f));
-        var off = MathF.Abs(Vector3.Dot(position - onLine, right));
-        if (off > _furthestOff) (_furthestOff, _furthestAt) = (off, Along);
-        if (now < _tapEnd) return _tapKey;
-        if (now < _nextTap) return 0;
-        var ask = error + _errorTrend * SteerLead;
-        if (off < LineMargin && MathF.Abs(ask) < SteerPress) return 0;
-        // A press of d seconds turns the bike by about 3 d² of full lock's turn rate (the key's axis
-        // rises and falls at 3 per second).
-        var length = MathF.Min(MaxTap, MathF.Sqrt(MathF.Abs(ask) * TapShare / (3f * FullLockTurnRate)));
-        _tapKey = ask > 0f ? Right : Left;
-        _tapEnd = now + length;
-        _nextTap = now + MathF.Max(TapPeriod, length + 0.1f);
-        return _tapKey;
-    }
-
-    private float HeadingError(Vector3 position, Vector3 aim)
-    {
-        var toAim = aim - position;
-        var forward = Transform.Forward;
-        var heading = MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
-        return Mathf.DeltaAngle(heading, MathF.Atan2(toAim.X, toAim.Z) * Mathf.Rad2Deg);
     }
 
     /// <summary>The newest decision made at least a reaction time ago (the keys stay as they are until there is one).</summary>
