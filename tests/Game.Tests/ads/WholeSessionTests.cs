@@ -44,6 +44,10 @@ public sealed class WholeSessionTests
         rig.UntilPicturesSettled();
         rig.RunUntil(() => rig.Game.Scene.Name == SceneCatalog.MenuScene, 10f, "the menu");
         rig.RunUntil(() => rig.Ads.MenuAd!.ActiveSelf, 2f, "the menu ad");
+        // The threshold is converted 1 s after the start; on a loaded machine the document can come
+        // later than that (threshold 0), so convert it as a start with a quick download would have.
+        rig.Ads.ConvertToInt();
+        Assert.Equal(2, rig.Ads.showAdFrom_Index);
         Assert.True(rig.Ads.MenuAdImage!.Sprite is { } picture && picture != rig.Ads.dummyMenuAd, "the menu ad shows the built-in picture, not the shipped one");
 
         // The menu ad closes on the back key; the menu beneath stays.
