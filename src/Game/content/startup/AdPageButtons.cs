@@ -15,7 +15,6 @@ public class AdPageButtons : Component, IBtnClickHandler
         var ads = Ads;
         switch (buttonName)
         {
-            case "Btn_CloseRatePopup": ads.ratePopup?.SetActive(false); break;
             case "Btn_CloseFreeGiftPopUp": ads.freeGiftPopUp?.SetActive(false); break;
             case "Btn_RateNow": ads.ratePopup?.SetActive(false); ads.RateApp(); break;
         }
