@@ -10,8 +10,7 @@ public sealed partial class BikeAutopilot
     /// <summary>Deceleration it counts on when it brakes for a slower stretch ahead, m/s².</summary>
     public float BrakingDeceleration = 6f;
 
-    private GuidePath? _guide;
-    private int _guideSegment;
+    private readonly GuideProgress _guideProgress = new();
 
     /// <summary>
     /// Rides the live level's guide path: aims at a point ahead on the line (further the faster it
@@ -25,17 +24,12 @@ public sealed partial class BikeAutopilot
         if (guide is null || guide.SegmentCount == 0) return false;
         var bike = _bike!;
         var position = Transform.Position;
-        if (guide != _guide)
-        {
-            _guide = guide;
-            _guideSegment = guide.NearestSegment(position);
-        }
-        _guideSegment = guide.NearestSegment(position, _guideSegment);
-        var along = guide.DistanceAlong(position, _guideSegment);
+        _guideProgress.Update(guide, position);
+        var along = _guideProgress.Along;
         var metresPerSecond = bike.speed / BikeControl.SpeedUnit;
 
         var aim = guide.PointAt(along + 5f + metresPerSecond * 0.45f);
-        bike.steerAmount = bike.grounded ? Mathf.Clamp(HeadingError(position, aim) / FullLockAngle, -1f, 1f) : 0f;
+        bike.steerAmount = bike.grounded ? Mathf.Clamp(GuideProgress.HeadingError(Transform, aim) / FullLockAngle, -1f, 1f) : 0f;
 
         var brakingDistance = metresPerSecond * metresPerSecond / (2f * BrakingDeceleration) + 4f;
         var over = bike.speed - guide.LowestSpeedAhead(along, brakingDistance);
@@ -44,13 +38,5 @@ public sealed partial class BikeAutopilot
         bike.brake = false;
         bike.shift = false;
         return true;
-    }
-
-    private float HeadingError(Vector3 position, Vector3 aim)
-    {
-        var toAim = aim - position;
-        var forward = Transform.Forward;
-        var heading = MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
-        return Mathf.DeltaAngle(heading, MathF.Atan2(toAim.X, toAim.Z) * Mathf.Rad2Deg);
     }
 }

@@ -33,8 +33,8 @@ public sealed partial class HumanRider
     {
         var reach = MathF.Max(12f, speed / BikeControl.SpeedUnit);
         var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
-        for (var i = _segment; i + 1 < points.Length && ahead < reach; i++)
+        var ahead = guide.DistanceAlong(points[Segment], Segment) - Along;
+        for (var i = Segment; i + 1 < points.Length && ahead < reach; i++)
         {
             var step = points[i + 1] - points[i];
             var flat = MathF.Sqrt(step.X * step.X + step.Z * step.Z);
@@ -54,8 +54,8 @@ public sealed partial class HumanRider
         var reaction = speed / BikeControl.SpeedUnit * (ReactionTime + 0.4f);
         var wanted = guide.SpeedAt(Along) / BikeControl.SpeedUnit;
         var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[_segment], _segment) - Along;
-        for (var i = _segment + 1; i < points.Length && ahead < SightDistance; i++)
+        var ahead = guide.DistanceAlong(points[Segment], Segment) - Along;
+        for (var i = Segment + 1; i < points.Length && ahead < SightDistance; i++)
         {
             ahead += Vector3.Distance(points[i - 1], points[i]);
             var there = guide.Speeds[i] / BikeControl.SpeedUnit;
@@ -76,7 +76,7 @@ public sealed partial class HumanRider
     {
         var metresPerSecond = bike.speed / BikeControl.SpeedUnit;
         var aim = guide.PointAt(Along + MathF.Max(8f, metresPerSecond * LookAheadSeconds));
-        var error = HeadingError(position, aim);
+        var error = GuideProgress.HeadingError(Transform, aim);
         var dt = Time.DeltaTime;
         if (dt > 0f) _errorTrend = Mathf.Lerp(_errorTrend, Mathf.DeltaAngle(_lastError, error) / dt, Mathf.Clamp01(dt * 10f));
         _lastError = error;
@@ -96,13 +96,5 @@ public sealed partial class HumanRider
         _tapEnd = now + length;
         _nextTap = now + MathF.Max(TapPeriod, length + 0.1f);
         return _tapKey;
-    }
-
-    private float HeadingError(Vector3 position, Vector3 aim)
-    {
-        var toAim = aim - position;
-        var forward = Transform.Forward;
-        var heading = MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
-        return Mathf.DeltaAngle(heading, MathF.Atan2(toAim.X, toAim.Z) * Mathf.Rad2Deg);
     }
 }

@@ -48,8 +48,7 @@ public sealed partial class HumanRider : Component
 
     private BikeControl? _bike;
     private ScriptedInputSource? _keys;
-    private GuidePath? _guide;
-    private int _segment;
+    private readonly GuideProgress _progress = new();
     private int _held;
     private readonly (float Time, int Keys)[] _decisions = new (float, int)[Delays];
     private int _newest = -1;
@@ -69,7 +68,8 @@ public sealed partial class HumanRider : Component
     private float _firstCrashAt = float.NaN;
 
     /// <summary>Metres along the level's guide line the bike has got to.</summary>
-    public float Along { get; private set; }
+    public float Along => _progress.Along;
+    private int Segment => _progress.Segment;
 
     protected override void Start()
     {
@@ -110,13 +110,7 @@ public sealed partial class HumanRider : Component
     {
         var bike = _bike!;
         var position = Transform.Position;
-        if (guide != _guide)
-        {
-            _guide = guide;
-            _segment = guide.NearestSegment(position);
-        }
-        _segment = guide.NearestSegment(position, _segment);
-        Along = guide.DistanceAlong(position, _segment);
+        _progress.Update(guide, position);
         var keys = SpeedKeys(guide, bike, now) | (bike.grounded ? SteerKeys(guide, position, bike, now) : 0);
         _newest++;
         _decisions[_newest % Delays] = (now, keys);
