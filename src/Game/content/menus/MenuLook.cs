@@ -144,6 +144,17 @@ public static class MenuLook
     public static TweenSettings SlideIn(TweenHandler.e_SlideFrom from, float delay, float time = 0.45f) =>
         new(TweenHandler.e_EffectType.Slide, time) { SlideFrom = from, Delay = delay, Ease = EaseType.OutCubic };
 
+    /// <summary>
+    /// A menu page that is one plate, named "Panel", growing in from nothing (so the hidden page rests
+    /// at scale zero), with its key hints below.
+    /// </summary>
+    public static PageDefinition PanelPage(string name, Vector2 position, Vector2 size, IReadOnlyList<ElementDefinition> panel, string hints) =>
+        new(name,
+        [
+            ElementDefinition.At("Panel", position, size) with { Image = ImageLook.Panel(Plate), Tween = Grow(0f), Children = panel },
+            Hints(hints),
+        ]) { PageAnimation = true };
+
     /// <summary>An entrance that grows the element from nothing.</summary>
     public static TweenSettings Grow(float delay, float time = 0.35f) =>
         new(TweenHandler.e_EffectType.Scale, time) { Delay = delay, Ease = EaseType.OutBack };

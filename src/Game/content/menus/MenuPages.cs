@@ -86,37 +86,28 @@ public static class MenuPages
     }
 
     /// <summary>Page 1; it starts at scale zero, as every hidden page rests.</summary>
-    public static PageDefinition Settings { get; } = new("SettingsPage",
+    public static PageDefinition Settings { get; } = MenuLook.PanelPage("SettingsPage", Vector2.Zero, new(620, 600),
     [
-        ElementDefinition.At("Panel", Vector2.Zero, new(620, 600)) with
+        MenuLook.Label("Heading", new(0, 248), new(560, 60), "SETTINGS", 44f),
+        MenuLook.Button("Btn_Sound", new(0, 170), SettingsButton, "", 26f) with
         {
-            Image = ImageLook.Panel(MenuLook.Plate),
-            Tween = MenuLook.Grow(0f),
+            Children = [SoundLabel("Text_SoundOn", "SOUND   ON", ShellLook.Ink, true), SoundLabel("Text_SoundOff", "SOUND   OFF", ShellLook.Muted, false)],
+        },
+        MenuLook.Button(GameSettingsMenu.OpenButton, new(0, 100), SettingsButton, "GAME SETTINGS", 24f, icon: () => MenuArt.Gear),
+        MenuLook.Button("Btn_SignIn", new(0, 30), SettingsButton, "", 24f) with
+        {
             Children =
             [
-                MenuLook.Label("Heading", new(0, 248), new(560, 60), "SETTINGS", 44f),
-                MenuLook.Button("Btn_Sound", new(0, 170), SettingsButton, "", 26f) with
-                {
-                    Children = [SoundLabel("Text_SoundOn", "SOUND   ON", ShellLook.Ink, true), SoundLabel("Text_SoundOff", "SOUND   OFF", ShellLook.Muted, false)],
-                },
-                MenuLook.Button(GameSettingsMenu.OpenButton, new(0, 100), SettingsButton, "GAME SETTINGS", 24f, icon: () => MenuArt.Gear),
-                MenuLook.Button("Btn_SignIn", new(0, 30), SettingsButton, "", 24f) with
-                {
-                    Children =
-                    [
-                        MenuLook.Label("Caption", new(-60, 0), new(300, 56), "GAME SERVICES", 24f),
-                        SignTag("spr_SignIn", "SIGN IN", MenuLook.Green),
-                        SignTag("spr_SignOut", "SIGN OUT", ShellLook.Accent),
-                    ],
-                },
-                MenuLook.Button("Btn_LB", new(0, -40), SettingsButton, "LEADERBOARD", 24f, icon: () => MenuArt.Star),
-                MenuLook.Button("Btn_Ach", new(0, -110), SettingsButton, "ACHIEVEMENTS", 24f, icon: () => MenuArt.Star),
-                MenuLook.Button("Btn_Promo", new(0, -180), SettingsButton, "PROMO CODE", 24f, icon: () => MenuArt.Gift),
-                MenuLook.Button("Btn_SetBack", new(0, -252), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft),
+                MenuLook.Label("Caption", new(-60, 0), new(300, 56), "GAME SERVICES", 24f),
+                SignTag("spr_SignIn", "SIGN IN", MenuLook.Green),
+                SignTag("spr_SignOut", "SIGN OUT", ShellLook.Accent),
             ],
         },
-        MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  back"),
-    ]) { PageAnimation = true };
+        MenuLook.Button("Btn_LB", new(0, -40), SettingsButton, "LEADERBOARD", 24f, icon: () => MenuArt.Star),
+        MenuLook.Button("Btn_Ach", new(0, -110), SettingsButton, "ACHIEVEMENTS", 24f, icon: () => MenuArt.Star),
+        MenuLook.Button("Btn_Promo", new(0, -180), SettingsButton, "PROMO CODE", 24f, icon: () => MenuArt.Gift),
+        MenuLook.Button("Btn_SetBack", new(0, -252), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft),
+    ], "ARROWS  choose        ENTER  press        ESC  back");
 
     /// <summary>One of the sound button's two labels; the menu shows the one that matches the switch.</summary>
     private static ElementDefinition SoundLabel(string name, string caption, Color color, bool on) => ElementDefinition.Filling(name) with

@@ -39,16 +39,8 @@ public static class RecordsPages
     });
 
     /// <summary>Hidden (scale zero) until the menu shows it.</summary>
-    public static PageDefinition Records { get; } = new("RecordsPage",
-    [
-        ElementDefinition.At("Panel", new(0, -10), new(1040, 560)) with
-        {
-            Image = ImageLook.Panel(MenuLook.Plate),
-            Tween = MenuLook.Grow(0f),
-            Children = PanelElements(),
-        },
-        MenuLook.Hints("ARROWS  choose        ENTER  press        ESC  back"),
-    ]) { PageAnimation = true };
+    public static PageDefinition Records { get; } = MenuLook.PanelPage("RecordsPage", new(0, -10), new(1040, 560), PanelElements(),
+        "ARROWS  choose        ENTER  press        ESC  back");
 
     private static List<ElementDefinition> PanelElements()
     {

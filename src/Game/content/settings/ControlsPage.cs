@@ -26,16 +26,8 @@ public static class ControlsPage
     private static readonly Vector2 WideButton = new(460, 32);
 
     /// <summary>Below the coin badge and above the key hints of a 1280x720 canvas.</summary>
-    public static PageDefinition Definition { get; } = new(PageName,
-    [
-        ElementDefinition.At("Panel", new(0, -20), new(940, 580)) with
-        {
-            Image = ImageLook.Panel(MenuLook.Plate),
-            Tween = MenuLook.Grow(0f),
-            Children = Elements(),
-        },
-        MenuLook.Hints("ARROWS  choose      ENTER  change key      LEFT/RIGHT  dead zone      ESC  back"),
-    ]) { PageAnimation = true };
+    public static PageDefinition Definition { get; } = MenuLook.PanelPage(PageName, new(0, -20), new(940, 580), Elements(),
+        "ARROWS  choose      ENTER  change key      LEFT/RIGHT  dead zone      ESC  back");
 
     /// <summary>Path of a control's key button (alternative: its second key) below the page root.</summary>
     public static string KeyPath(RidingAction action, BindingSlot slot) => $"Panel/{ControlsHandler.KeyButton(action, slot)}";

@@ -28,16 +28,8 @@ public static class GameSettingsPage
         for (var i = 0; i < rows.Count; i++) children.Add(Row(rows[i].Name, rows[i].Caption, RowsTop - i * pitch, pitch - 8f));
         children.Add(MenuLook.Button(GameSettingsHandler.ControlsButton, new(-150, -250), new(270, 62), "CONTROLS", 26f, icon: () => MenuArt.Gear));
         children.Add(MenuLook.Button(GameSettingsHandler.BackButton, new(150, -250), new(270, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft));
-        return new PageDefinition(PageName,
-        [
-            ElementDefinition.At("Panel", Vector2.Zero, new(740, 630)) with
-            {
-                Image = ImageLook.Panel(MenuLook.Plate),
-                Tween = MenuLook.Grow(0f),
-                Children = children,
-            },
-            MenuLook.Hints("UP/DOWN  choose      LEFT/RIGHT  change      ENTER  next      ESC  back"),
-        ]) { PageAnimation = true };
+        return MenuLook.PanelPage(PageName, Vector2.Zero, new(740, 630), children,
+            "UP/DOWN  choose      LEFT/RIGHT  change      ENTER  next      ESC  back");
     }
 
     /// <summary>Path of a row's value label below the page root.</summary>
