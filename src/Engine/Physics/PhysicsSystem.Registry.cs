@@ -141,6 +141,8 @@ public sealed partial class PhysicsSystem
             target.AddShape(shape, MassInertiaUpdateMode.Preserve);
             _collidersByShape[shape.ShapeId] = collider;
         }
+        // A new static body would otherwise stay awake for its first second, its every shape rescanned each step.
+        if (owner is null) target.SetActivationState(false);
         ApplyMaterial(collider);
     }
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace MotoStunt.Engine.Physics;
 
@@ -38,11 +41,22 @@ public sealed partial class PhysicsSystem : EngineSystem
     {
         _world.SubstepCount = Substeps;
         _world.BroadPhaseFilter = new TriggerFilter(this);
+        _world.DynamicTree.Filter = MayTouch;
         _preSubStep = PreSubStep;
         _world.PreSubStep += _preSubStep;
         _rayPre = RayPreFilter;
         _sweepPre = SweepPreFilter;
     }
+
+    /// <summary>
+    /// Pairs the broad phase keeps track of: never two shapes of one body, and never two static shapes.
+    /// A level's thousands of track triangles overlap their neighbours; kept as pairs, the first second
+    /// of a ride would walk tens of thousands of them every step until the pruning slowly dropped them.
+    /// </summary>
+    private static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b) && !(IsStatic(a) && IsStatic(b));
+
+    private static bool IsStatic(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     /// <summary>The physics system of a host, added on first use.</summary>
     public static PhysicsSystem For(GameHost host) => host.GetSystem<PhysicsSystem>() ?? host.AddSystem(new PhysicsSystem());
