@@ -1,3 +1,4 @@
+using MotoStunt.Engine.Rendering.Textures;
 using Raylib_cs;
 using RlTexture = Raylib_cs.Texture2D;
 
@@ -13,36 +14,38 @@ public static class RaylibTextures
     public static unsafe RlTexture Resolve(Texture texture)
     {
         if (texture.Gpu is GpuTexture current && current.Version == texture.Version) return current.Handle;
-        fixed (byte* pixels = texture.Pixels)
+        var mipmapped = texture.Filter == TextureFilter.Mipmapped;
+        if (texture.Gpu is GpuTexture stale && !mipmapped)
         {
-            if (texture.Gpu is GpuTexture stale)
-            {
-                Raylib_cs.Raylib.UpdateTexture(stale.Handle, pixels);
-                if (texture.Filter == TextureFilter.Mipmapped) Raylib_cs.Raylib.GenTextureMipmaps(ref stale.Handle);
-                stale.Version = texture.Version;
-                return stale.Handle;
-            }
-            var image = new Image
+            fixed (byte* pixels = texture.Pixels) Raylib_cs.Raylib.UpdateTexture(stale.Handle, pixels);
+            stale.Version = texture.Version;
+            return stale.Handle;
+        }
+        // A changed mipmapped texture is uploaded anew with all its levels.
+        if (texture.Gpu is GpuTexture old) old.Release();
+        var levels = mipmapped ? MipChain.Levels(texture.Width, texture.Height) : 1;
+        var data = mipmapped ? MipChain.Build(texture.Pixels, texture.Width, texture.Height) : texture.Pixels;
+        RlTexture handle;
+        fixed (byte* pixels = data)
+        {
+            handle = Raylib_cs.Raylib.LoadTextureFromImage(new Image
             {
                 Data = pixels,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var handle = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            if (texture.Filter == TextureFilter.Mipmapped) Raylib_cs.Raylib.GenTextureMipmaps(ref handle);
-            Raylib_cs.Raylib.SetTextureFilter(handle, texture.Filter switch
-            {
-                TextureFilter.Point => Raylib_cs.TextureFilter.Point,
-                // With mipmaps present Raylib samples the nearest level bilinearly: half the cost of trilinear in software GL.
-                _ => Raylib_cs.TextureFilter.Bilinear,
             });
-            Raylib_cs.Raylib.SetTextureWrap(handle, texture.Wrap == TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
-            var gpu = new GpuTexture(handle) { Version = texture.Version };
-            texture.Gpu = gpu;
-            return handle;
         }
+        Raylib_cs.Raylib.SetTextureFilter(handle, texture.Filter switch
+        {
+            TextureFilter.Point => Raylib_cs.TextureFilter.Point,
+            // With mipmaps present Raylib samples the nearest level bilinearly: half the cost of trilinear in software GL.
+            _ => Raylib_cs.TextureFilter.Bilinear,
+        });
+        Raylib_cs.Raylib.SetTextureWrap(handle, texture.Wrap == TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+        texture.Gpu = new GpuTexture(handle) { Version = texture.Version };
+        return handle;
     }
 
     private sealed class GpuTexture(RlTexture handle) : IGpuResource
