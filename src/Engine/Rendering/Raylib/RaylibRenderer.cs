@@ -26,8 +26,12 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     private MaterialMode _mode;
     private bool _cullingOff;
     private int _lightMask = -1;
+    private int _drawsSinceFlush;
     private readonly Vector4[] _lightPos = new Vector4[RenderSystem.MaxPointLights];
     private readonly Vector4[] _lightColor = new Vector4[RenderSystem.MaxPointLights];
+
+    /// <summary>World draws handed on to the rasteriser at a time (measured best between 16 and 32 on software GL).</summary>
+    private const int DrawsPerFlush = 24;
 
     public int ScreenWidth => Rl.IsWindowReady() ? Rl.GetScreenWidth() : 1280;
     public int ScreenHeight => Rl.IsWindowReady() ? Rl.GetScreenHeight() : 720;
@@ -59,6 +63,9 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (!ReferenceEquals(material, _lastMaterial)) UseMaterial(material);
         SelectLights(mesh, localToWorld);
         Rl.DrawMesh(gpu, _material, RaylibSpace.ModelMatrix(localToWorld));
+        if (++_drawsSinceFlush < DrawsPerFlush) return;
+        _drawsSinceFlush = 0;
+        GlFlush.Now();
     }
 
     public void EndFrame()
@@ -68,6 +75,10 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         SetMode(MaterialMode.Opaque);
         SetCulling(true);
         Rl.EndMode3D();
+        // The world is rasterised while the interface is laid out and submitted.
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
+        _drawsSinceFlush = 0;
         // What is drawn after the world (the interface) expects blending on, as Raylib leaves it.
         Rlgl.EnableColorBlend();
         _inWorld = false;
