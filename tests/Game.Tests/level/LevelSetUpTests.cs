@@ -1,3 +1,5 @@
+using System.Numerics;
+using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Level;
@@ -55,6 +57,25 @@ public sealed class LevelSetUpTests
         run.Press("Btn_CloseTask");
         Assert.False(run.Ui.mg_Task.ActiveSelf);
         Assert.True(run.Clock.TimerCanRun, "the clock does not run once the task page is closed");
+    }
+
+    [Fact]
+    public void On_level_1_the_bike_stands_still_under_the_help_and_task_pages_however_long_the_throttle_is_held()
+    {
+        using var run = new GameRun(level: 1);
+        run.Run(4.5f);
+        Assert.True(run.Ui.mg_Help!.ActiveInHierarchy, "no help page after the intro");
+        var bike = run.Manager.mg_SelectedBike!.Transform;
+        var start = bike.Position;
+        run.Input.Hold(Key.Up);
+        run.Run(2f);
+        run.Press("Btn_ShowTask");
+        run.Run(2f);
+        Assert.True(Vector3.Distance(start, bike.Position) < 0.2f, $"the bike rode {Vector3.Distance(start, bike.Position):F1} m under the help pages");
+
+        run.Press("Btn_CloseTask");
+        run.Run(2f);
+        Assert.True(Vector3.Distance(start, bike.Position) > 5f, $"the bike did not ride once the task page closed: {Vector3.Distance(start, bike.Position):F1} m");
     }
 
     [Fact]
