@@ -11,6 +11,7 @@ using static Raylib_cs.Raylib;
 public sealed class RaylibInputSource : IInputSource
 {
     private static readonly KeyboardKey[] KeyCodes = BuildKeyCodes();
+    private static readonly Key[] KeysByCode = BuildKeysByCode();
 
     private static readonly GamepadButton[] ButtonOrder =
     [
@@ -31,6 +32,9 @@ public sealed class RaylibInputSource : IInputSource
     public void Poll(InputSnapshot snapshot)
     {
         for (var i = 1; i < KeyCodes.Length; i++) snapshot.Keys[i] = KeyCodes[i] != KeyboardKey.Null && IsKeyDown(KeyCodes[i]);
+        // A tap pressed and released between two frames is down for this one frame, so it is not lost on a slow frame.
+        for (var code = (int)GetKeyPressed(); code != 0; code = (int)GetKeyPressed())
+            if (code < KeysByCode.Length && KeysByCode[code] != Key.None) snapshot.Keys[(int)KeysByCode[code]] = true;
         snapshot.HasMouse = true;
         snapshot.MousePosition = GetMousePosition();
         snapshot.MouseButtonDown = IsMouseButtonDown(MouseButton.Left);
@@ -52,6 +56,14 @@ public sealed class RaylibInputSource : IInputSource
         // Triggers report −1 released .. 1 pressed.
         axes[(int)GamepadAxis.LeftTrigger] = (GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1f) * 0.5f;
         axes[(int)GamepadAxis.RightTrigger] = (GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1f) * 0.5f;
+    }
+
+    private static Key[] BuildKeysByCode()
+    {
+        var keys = new Key[KeyCodes.Max(code => (int)code) + 1];
+        for (var i = 1; i < KeyCodes.Length; i++)
+            if (KeyCodes[i] != KeyboardKey.Null) keys[(int)KeyCodes[i]] = (Key)i;
+        return keys;
     }
 
     private static KeyboardKey[] BuildKeyCodes()
