@@ -35,7 +35,12 @@ public partial class AdScript
         Host.Scenes.Load(SceneCatalog.MenuBuildIndex);
     }
 
-    /// <summary>Shows the menu ad, with the built-in picture when the downloaded one never came.</summary>
+    private bool _menuAdWaitsForNotice;
+
+    /// <summary>
+    /// Shows the menu ad, with the built-in picture when the downloaded one never came. Over an
+    /// unanswered privacy notice it would stack a second dialog, so then it opens once the notice is accepted.
+    /// </summary>
     public void ShowMenuAd()
     {
         if (Platform.Settings.PagesOff)
@@ -43,8 +48,21 @@ public partial class AdScript
             Log.Info("Ad pages are off: no menu ad");
             return;
         }
+        if (privacyPopup is { ActiveInHierarchy: true })
+        {
+            _menuAdWaitsForNotice = true;
+            return;
+        }
         if (MenuAdImage is { Sprite: null }) MenuAdImage.Sprite = dummyMenuAd;
         MenuAd?.SetActive(true);
+    }
+
+    /// <summary>The privacy notice was accepted: a menu ad held back behind it opens now.</summary>
+    public void PrivacyNoticeAccepted()
+    {
+        if (!_menuAdWaitsForNotice) return;
+        _menuAdWaitsForNotice = false;
+        ShowMenuAd();
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ public class PrivacyPolicy : Component, IBtnClickHandler
     {
         SceneObject.SetActive(false);
         firstTime = 1;
+        if (AdScript.IsAlive) AdScript._instance!.PrivacyNoticeAccepted();
     }
 
     public void CloseApp()

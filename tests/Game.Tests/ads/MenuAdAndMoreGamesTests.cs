@@ -14,6 +14,7 @@ public sealed class MenuAdAndMoreGamesTests : IDisposable
     public MenuAdAndMoreGamesTests()
     {
         AdPlatform.Of(_rig.Host).Analytics = _analytics;
+        PrivacyPolicy.firstTime = 1;
         _rig.Serve(new TestConfig().With("MenuAdActive", "0").Xml());
         _rig.Start();
         _rig.UntilConfigurationRead();
@@ -33,6 +34,7 @@ public sealed class MenuAdAndMoreGamesTests : IDisposable
         _rig.Ads.ShowMenuAd();
         _rig.Host.RunFrame(AdLayerRig.Frame);
         var page = _rig.Ads.MenuAd!;
+        Assert.True(page.ActiveSelf, "the menu ad did not open");
         page.GetComponent<MenuAdHandler>()!.OnButtonClick(button);
         Assert.True(!page.ActiveSelf, $"{name}: the menu ad stays open");
         Assert.Equal(opened, Last(_rig.Opened));

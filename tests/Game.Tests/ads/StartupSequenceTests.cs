@@ -8,6 +8,9 @@ public sealed class StartupSequenceTests : IDisposable
 {
     private readonly AdLayerRig _rig = new();
 
+    /// <summary>The timing tests start as a player who accepted the privacy notice before.</summary>
+    private void NoticeAccepted() => PrivacyPolicy.firstTime = 1;
+
     public void Dispose() => _rig.Dispose();
 
     /// <summary>Runs until the menu ad shows (or maxSeconds pass); returns when the menu opened and when the ad showed, in game time.</summary>
@@ -31,6 +34,7 @@ public sealed class StartupSequenceTests : IDisposable
     [Fact]
     public void WithTheMenuPictureHereTheMenuOpensSixSecondsAfterTheDownloadAndItsAdOnePointTwoSecondsLater()
     {
+        NoticeAccepted();
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
         var read = _rig.UntilConfigurationRead();
@@ -45,6 +49,7 @@ public sealed class StartupSequenceTests : IDisposable
     [Fact]
     public void WithoutTheMenuPictureTheMenuWaitsEightMoreSecondsAndTheAdShowsTheBuiltInPicture()
     {
+        NoticeAccepted();
         _rig.Serve(new TestConfig().Xml());
         _rig.Server.Stall("/menu.bmp");
         _rig.Start();
@@ -58,6 +63,7 @@ public sealed class StartupSequenceTests : IDisposable
     [Fact]
     public void WithTheMenuAdOffTheMenuOpensFiveSecondsAfterTheDownloadAndNoMenuAdShows()
     {
+        NoticeAccepted();
         _rig.Serve(new TestConfig().With("MenuAdActive", "0").Xml());
         _rig.Start();
         var read = _rig.UntilConfigurationRead();
@@ -69,6 +75,7 @@ public sealed class StartupSequenceTests : IDisposable
     [Fact]
     public void TheStartUpHoldsWhileTheGameTimeIsFrozen()
     {
+        NoticeAccepted();
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
         _rig.UntilConfigurationRead();
@@ -81,7 +88,7 @@ public sealed class StartupSequenceTests : IDisposable
     }
 
     [Fact]
-    public void AFreshInstallShowsThePrivacyNoticeOverTheLoadingPageUntilItIsAccepted()
+    public void AFreshInstallShowsThePrivacyNoticeOverTheLoadingPageUntilItIsAcceptedAndOnlyThenTheMenuAd()
     {
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
@@ -89,11 +96,13 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.True(ads.privacyPopup!.ActiveSelf && ads.loadingPage!.ActiveSelf, "no privacy notice over the loading page");
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        RunStartUp(12f);
+        var (_, adUnderNotice) = RunStartUp(12f);
         Assert.True(ads.privacyPopup.ActiveSelf, "the notice went away unanswered");
+        Assert.True(adUnderNotice is null, $"the menu ad opened under the unanswered notice at {adUnderNotice:0.00} s");
         ads.privacyPopup.GetComponent<PrivacyPolicy>()!.OnBtnClick("Btn_Accept");
         Assert.False(ads.privacyPopup.ActiveSelf);
         Assert.Equal(1, PrivacyPolicy.firstTime);
+        Assert.True(ads.MenuAd!.ActiveSelf, "the menu ad held back behind the notice did not open once it was accepted");
     }
 
     [Fact]
