@@ -28,7 +28,7 @@ public sealed partial class HumanRider
         return (throttle ? Throttle : 0) | (brake ? Brake : 0);
     }
 
-    /// <summary>A climb steeper than 5° on the line within the next second of riding (or 12 m): a ramp to ride up, not to brake on.</summary>
+    /// <summary>A take-off ramp on the line within the next second of riding (or 12 m): a ramp to ride up, not to brake on.</summary>
     private bool KickerAhead(GuidePath guide, float speed)
     {
         var reach = MathF.Max(12f, speed / BikeControl.SpeedUnit);

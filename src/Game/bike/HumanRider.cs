@@ -42,7 +42,11 @@ public sealed partial class HumanRider : Component
     /// <summary>Seconds lying crashed on the deck before it presses R to set the bike back up.</summary>
     public float GetUpAfter = 2f;
 
-    private static readonly float KickerSlope = MathF.Tan(5f * Mathf.Deg2Rad);
+    /// <summary>
+    /// Steeper than this, a climb on the line is a take-off ramp (they rise 12° and more) and not to
+    /// be braked on; a gentle rise or a flight of steps (under 7°) is braked for like any slow stretch.
+    /// </summary>
+    private static readonly float KickerSlope = MathF.Tan(8f * Mathf.Deg2Rad);
     private const int Throttle = 1, Brake = 2, Left = 4, Right = 8;
     private const int Delays = 64;
 

@@ -12,7 +12,7 @@ public sealed class LevelCommandTests : IDisposable
         Assert.True(result.ExitCode == 0, result.ToString());
         var rows = result.Output.Split('\n').Skip(1).Where(l => l.Trim().Length > 0).ToList();
         Assert.Equal(15, rows.Count);
-        Assert.Matches(@"^\s+1  Harbour Warm-up\s+5\s+55 s\s+\d+ m$", rows[0]);
+        Assert.Matches(@"^\s+1  Harbour Warm-up\s+5\s+58 s\s+\d+ m$", rows[0]);
         Assert.StartsWith("   15  ", rows[14]);
     }
 

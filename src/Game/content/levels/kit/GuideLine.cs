@@ -23,6 +23,11 @@ public static class GuideLine
     private const float LaneExit = 22f;
     /// <summary>Highest wanted speed in a lane off the centre line (speed units): threading past a hazard is no place for full speed.</summary>
     private const float LaneSpeed = 75f;
+    /// <summary>
+    /// Share of the grip a bend's radius and bank allow that its wanted speed asks for: at the full
+    /// grip a player on keys, who steers in taps, ran wide out of the sharp bends and into the rail.
+    /// </summary>
+    private const float BendGrip = 0.75f;
     /// <summary>Braking a rider can count on, m/s².</summary>
     private const float Braking = 3f;
     /// <summary>Downward pull on a bike in the air, m/s²: gravity and the riding model's push down.</summary>
@@ -91,7 +96,7 @@ public static class GuideLine
         var next = i + 1 < pieces.Count ? pieces[i + 1].Definition : null;
         return p.Kind switch
         {
-            PieceKind.Curve => MathF.Min(cruise, MathF.Sqrt((6.5f + 0.2f * MathF.Abs(p.Bank)) * p.Radius) * SpeedUnit),
+            PieceKind.Curve => MathF.Min(cruise, MathF.Sqrt(BendGrip * (6.5f + 0.2f * MathF.Abs(p.Bank)) * p.Radius) * SpeedUnit),
             PieceKind.RampUp when next?.Kind == PieceKind.Gap => TakeOff(p, Rise(pieces[i]), next),
             PieceKind.RampUp => MathF.Min(cruise, 60f),
             PieceKind.Gap => Launch(pieces, i),

@@ -32,13 +32,19 @@ internal static class PieceShapes
         return p.Angle * SmoothStep(0f, p.Length * 0.4f, s) + p.Lip * SmoothStep(p.Length - lipLength, p.Length, s);
     }
 
-    /// <summary>Flat treads with short risers half a run in, so the piece starts and ends on a tread.</summary>
+    /// <summary>
+    /// Flat treads with risers half a run in, so the piece starts and ends on a tread. A riser takes
+    /// most of a metre: a sheer one threw a bike ridden up at a steady speed into the next riser.
+    /// </summary>
     private static float StepHeight(PieceDefinition p, float s)
     {
         var h = 0f;
-        for (var k = 0; k < p.Count; k++) h += p.Rise * SmoothStep((k + 0.5f) * p.Run - 0.12f, (k + 0.5f) * p.Run + 0.12f, s);
+        for (var k = 0; k < p.Count; k++) h += p.Rise * SmoothStep((k + 0.5f) * p.Run - RiserHalf, (k + 0.5f) * p.Run + RiserHalf, s);
         return h;
     }
+
+    /// <summary>Half a riser's length along the track, metres.</summary>
+    private const float RiserHalf = 0.45f;
 
     private static TrackFrame Move(TrackFrame origin, float along, float up, float width) =>
         new(origin.Centre + origin.Forward * along + Vector3.UnitY * up, origin.Heading, 0f, width, origin.Distance + along);
