@@ -21,6 +21,17 @@ public sealed class ControlsMenuTests : IDisposable
     private int ControlsPageId => Array.IndexOf(Menu.mg_UIObjs, Controls.SceneObject);
     private (float GameSettings, float Controls) Scales => (Menu.mg_UIObjs[GameSettingsPageId].Transform.LocalScale.X, Menu.mg_UIObjs[ControlsPageId].Transform.LocalScale.X);
 
+    /// <summary>The menu, its settings page, the game settings page, then the controls page.</summary>
+    private void OpenControlsFromMenu()
+    {
+        _front.Open(SceneCatalog.MenuScene);
+        _front.Press("Btn_Settings");
+        _front.Run(1f);
+        _front.Press(GameSettingsMenu.OpenButton);
+        _front.Run(1f);
+        OpenControls();
+    }
+
     private void OpenControls()
     {
         _front.Press(GameSettingsHandler.ControlsButton);
@@ -30,12 +41,7 @@ public sealed class ControlsMenuTests : IDisposable
     [Fact]
     public void The_controls_button_opens_the_page_and_Escape_or_B_go_back_to_game_settings_but_not_while_a_row_waits()
     {
-        _front.Open(SceneCatalog.MenuScene);
-        _front.Press("Btn_Settings");
-        _front.Run(1f);
-        _front.Press(GameSettingsMenu.OpenButton);
-        _front.Run(1f);
-        OpenControls();
+        OpenControlsFromMenu();
         Assert.Equal((0f, 1f), Scales);
 
         _front.Press(ControlsHandler.KeyButton(RidingAction.GearUp, BindingSlot.Primary));
@@ -56,12 +62,7 @@ public sealed class ControlsMenuTests : IDisposable
     [Fact]
     public void The_pad_moves_about_the_page_and_presses_its_buttons()
     {
-        _front.Open(SceneCatalog.MenuScene);
-        _front.Press("Btn_Settings");
-        _front.Run(1f);
-        _front.Press(GameSettingsMenu.OpenButton);
-        _front.Run(1f);
-        OpenControls();
+        OpenControlsFromMenu();
         var focus = _front.Game.Scene.FindObjectOfType<MenuFocus>()!;
         for (var i = 0; i < 20 && focus.Focused?.ButtonName != ControlsHandler.ColourBlindButton; i++) _front.Tap(GamepadButton.DPadDown);
         Assert.Equal(ControlsHandler.ColourBlindButton, focus.Focused?.ButtonName);

@@ -44,6 +44,10 @@ public static class MenuLook
     public static ElementDefinition Icon(string name, Vector2 position, float size, Func<Sprite> sprite, Color color) =>
         ElementDefinition.At(name, position, new(size, size)) with { Image = new ImageLook(color) { Sprite = sprite } };
 
+    /// <summary>An arrow in the accent colour that takes the pointer itself: a click steps the value beside it.</summary>
+    public static ElementDefinition StepArrow(string name, float x, float size, Func<Sprite> sprite) =>
+        Icon(name, new(x, 0), size, sprite, ShellLook.Accent) with { Image = new ImageLook(ShellLook.Accent) { Sprite = sprite, RaycastTarget = true } };
+
     /// <summary>A single bold line in the shell's ink colour.</summary>
     public static ElementDefinition Label(string name, Vector2 position, Vector2 size, string content, float fontSize,
         Color? color = null, TextAnchor alignment = TextAnchor.MiddleCenter) =>

@@ -6,7 +6,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -18,32 +17,27 @@ public static class InternalAdPage
 {
     private static readonly Vector2 PictureSize = new(800, 400);
 
-    public static PageDefinition Definition { get; } = new("InternalAdPopup",
+    public static PageDefinition Definition { get; } = PromoLook.Page("InternalAdPopup", new(880, 640),
     [
-        PromoLook.DimSheet("Bg"),
-        PromoLook.CardPlate("Popup", new(880, 640),
+        PromoLook.Kicker("MORE RIDES FROM THE MOTO STUNT TEAM", 286f, 800f),
+        PromoLook.Picture("Picture", "Btn_InternalAdImage", new(0, 50), PictureSize,
         [
-            PromoLook.Kicker("MORE RIDES FROM THE MOTO STUNT TEAM", 286f, 800f),
-            PromoLook.Picture("Picture", "Btn_InternalAdImage", new(0, 50), PictureSize,
-            [
-                new ElementDefinition("TitleBand")
-                {
-                    AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1f), Size = new(0, 130),
-                    Image = ImageLook.Gradient(Color.Black.WithAlpha(0.62f), Color.Black.WithAlpha(0f)),
-                },
-                Title("TitleShadow", new(4, -60), Color.Black.WithAlpha(0.55f), ramp: false),
-                Title("Title", new(0, -56), ShellLook.Ink, ramp: true),
-                PromoLook.Ribbon("FREE"),
-            ]),
-            ElementDefinition.At("Slogan", new(0, -190), new(800, 44)) with
+            new ElementDefinition("TitleBand")
             {
-                Text = ShellLook.Text("", 28f, ShellLook.Ink),
+                AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1f), Size = new(0, 130),
+                Image = ImageLook.Gradient(Color.Black.WithAlpha(0.62f), Color.Black.WithAlpha(0f)),
             },
-            MenuLook.Button("Btn_InternalAdPlay", new(0, -260), new(340, 76), "PLAY FREE", 34f, ShellLook.Accent, () => MenuArt.Play),
-            PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 284)),
+            Title("TitleShadow", new(4, -60), Color.Black.WithAlpha(0.55f), ramp: false),
+            Title("Title", new(0, -56), ShellLook.Ink, ramp: true),
+            PromoLook.Ribbon("FREE"),
         ]),
-        AdPageLook.KeyHintsEscape("close"),
-    ]) { Active = false };
+        ElementDefinition.At("Slogan", new(0, -190), new(800, 44)) with
+        {
+            Text = ShellLook.Text("", 28f, ShellLook.Ink),
+        },
+        MenuLook.Button("Btn_InternalAdPlay", new(0, -260), new(340, 76), "PLAY FREE", 34f, ShellLook.Accent, () => MenuArt.Play),
+        PromoLook.CloseButton("Btn_CloseInternalAd", new(430, 284)),
+    ]);
 
     private static ElementDefinition Title(string name, Vector2 position, Color color, bool ramp) => new(name)
     {

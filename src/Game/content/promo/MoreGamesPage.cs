@@ -5,7 +5,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -14,21 +13,16 @@ public static class MoreGamesPage
 {
     private static readonly Vector2 PictureSize = new(480, 240);
 
-    public static PageDefinition Definition { get; } = new("MoreGamesPopup",
+    public static PageDefinition Definition { get; } = PromoLook.Page("MoreGamesPopup", new(1140, 540),
     [
-        PromoLook.DimSheet("Bg"),
-        PromoLook.CardPlate("Popup", new(1140, 540),
-        [
-            MenuLook.Label("Heading", new(0, 214), new(900, 64), "MORE GAMES", 50f),
-            PromoLook.Kicker("FREE RIDES FROM OUR GARAGE", 168f, 800f),
-            PromoLook.Picture("MoreGamesImg1", "MoreGamesBtn1", new(-262, 16), PictureSize),
-            PromoLook.Picture("MoreGamesImg2", "MoreGamesBtn2", new(262, 16), PictureSize),
-            MenuLook.Button("MoreGamesBtn1", new(-262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn1" },
-            MenuLook.Button("MoreGamesBtn2", new(262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn2" },
-            MenuLook.Button("CloseBtn", new(0, -228), new(220, 58), "CLOSE", 26f, MenuLook.PlateLight),
-        ]),
-        AdPageLook.KeyHintsEscape("close"),
-    ]) { Active = false };
+        MenuLook.Label("Heading", new(0, 214), new(900, 64), "MORE GAMES", 50f),
+        PromoLook.Kicker("FREE RIDES FROM OUR GARAGE", 168f, 800f),
+        PromoLook.Picture("MoreGamesImg1", "MoreGamesBtn1", new(-262, 16), PictureSize),
+        PromoLook.Picture("MoreGamesImg2", "MoreGamesBtn2", new(262, 16), PictureSize),
+        MenuLook.Button("MoreGamesBtn1", new(-262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn1" },
+        MenuLook.Button("MoreGamesBtn2", new(262, -150), new(240, 62), "PLAY", 28f, ShellLook.Accent, () => MenuArt.Play) with { Name = "PlayBtn2" },
+        MenuLook.Button("CloseBtn", new(0, -228), new(220, 58), "CLOSE", 26f, MenuLook.PlateLight),
+    ]);
 
     /// <summary>Builds the pop-up under the ad canvas with its handler; returns it and the two pictures the configuration fills.</summary>
     public static (SceneObject Page, Image First, Image Second) Build(Transform canvas)

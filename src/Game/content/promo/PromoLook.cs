@@ -4,6 +4,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Content.Startup;
 
 namespace MotoStunt.Game.Content.Promo;
 
@@ -21,16 +22,21 @@ public static class PromoLook
     public static Sprite Cross => UiArt.Icon("PromoCross", p =>
         MathF.Abs(p.X) < 0.62f && MathF.Abs(p.Y) < 0.62f && (MathF.Abs(p.X - p.Y) < 0.2f || MathF.Abs(p.X + p.Y) < 0.2f));
 
-    /// <summary>The dim sheet; it takes the pointer, so nothing under the page can be clicked.</summary>
-    public static ElementDefinition DimSheet(string name) => ElementDefinition.Filling(name) with { Image = new ImageLook(Dim) { RaycastTarget = true } };
-
-    /// <summary>The card: a dark plate with a thin accent edge around it, raised a little above the strip of key hints.</summary>
-    public static ElementDefinition CardPlate(string name, Vector2 size, IReadOnlyList<ElementDefinition> children) =>
-        ElementDefinition.At(name, new(0, 22), size) with
+    /// <summary>
+    /// A promotion page, shut until opened: the dim sheet "Bg", which takes the pointer so nothing under
+    /// the page can be clicked; the card "Popup" holding card, a dark plate with a thin accent edge
+    /// raised a little above the strip of key hints; and the hints, where Escape closes.
+    /// </summary>
+    public static PageDefinition Page(string name, Vector2 cardSize, IReadOnlyList<ElementDefinition> card) => new(name,
+    [
+        ElementDefinition.Filling("Bg") with { Image = new ImageLook(Dim) { RaycastTarget = true } },
+        ElementDefinition.At("Popup", new(0, 22), cardSize) with
         {
             Image = ImageLook.Panel(ShellLook.Accent),
-            Children = [ElementDefinition.Filling("Plate", Insets.All(4)) with { Image = ImageLook.Panel(Card) }, .. children],
-        };
+            Children = [ElementDefinition.Filling("Plate", Insets.All(4)) with { Image = ImageLook.Panel(Card) }, .. card],
+        },
+        AdPageLook.KeyHintsEscape("close"),
+    ]) { Active = false };
 
     /// <summary>A small spaced heading in the accent colour.</summary>
     public static ElementDefinition Kicker(string content, float y, float width) =>

@@ -79,15 +79,9 @@ public static class ControlsPage
             Children = [ElementDefinition.Filling("Fill") with { Image = new ImageLook(ShellLook.Accent.WithAlpha(0.75f)) }],
         };
         // The track goes under the caption, so the percentage stays readable over the fill.
-        return slider with { Children = [track, .. slider.Children, Arrow(DeadZonePrev, -205f, () => MenuArt.ArrowLeft), Arrow(DeadZoneNext, 205f, () => MenuArt.ArrowRight)] };
+        return slider with { Children = [track, .. slider.Children, MenuLook.StepArrow(DeadZonePrev, -205f, 24f, () => MenuArt.ArrowLeft), MenuLook.StepArrow(DeadZoneNext, 205f, 24f, () => MenuArt.ArrowRight)] };
     }
 
     public const string DeadZonePrev = "Prev";
     public const string DeadZoneNext = "Next";
-
-    private static ElementDefinition Arrow(string name, float x, Func<Engine.UI.Sprite> sprite) =>
-        MenuLook.Icon(name, new(x, 0), 24f, sprite, ShellLook.Accent) with
-        {
-            Image = new ImageLook(ShellLook.Accent) { Sprite = sprite, RaycastTarget = true },
-        };
 }

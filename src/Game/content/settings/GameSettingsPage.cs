@@ -43,16 +43,11 @@ public static class GameSettingsPage
             Children =
             [
                 MenuLook.Label("Caption", new(-150, 0), new(340, height), caption, 24f, alignment: TextAnchor.MiddleLeft),
-                Arrow("Prev", 70f, () => MenuArt.ArrowLeft, height),
+                MenuLook.StepArrow("Prev", 70f, ArrowSize(height), () => MenuArt.ArrowLeft),
                 MenuLook.Label("Value", new(185, 0), new(200, height), "", 24f, MenuLook.Gold),
-                Arrow("Next", 300f, () => MenuArt.ArrowRight, height),
+                MenuLook.StepArrow("Next", 300f, ArrowSize(height), () => MenuArt.ArrowRight),
             ],
         };
 
-    /// <summary>An arrow that takes the pointer itself (a click steps the row), drawn in the accent colour.</summary>
-    private static ElementDefinition Arrow(string name, float x, Func<Engine.UI.Sprite> sprite, float rowHeight) =>
-        MenuLook.Icon(name, new(x, 0), MathF.Min(34f, rowHeight - 10f), sprite, ShellLook.Accent) with
-        {
-            Image = new ImageLook(ShellLook.Accent) { Sprite = sprite, RaycastTarget = true },
-        };
+    private static float ArrowSize(float rowHeight) => MathF.Min(34f, rowHeight - 10f);
 }
