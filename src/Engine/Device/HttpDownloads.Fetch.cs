@@ -93,15 +93,9 @@ public sealed partial class HttpDownloads
 
     private static async Task<byte[]> ReadFileAsync(string path, long limit, CancellationToken token)
     {
-        if (!File.Exists(path) && !Directory.Exists(path)) throw new DownloadFailure("no such file");
-        // A pipe, socket or device can block a reader for ever, or never end: only regular files are read.
-        if (!FileKinds.IsRegularFile(path)) throw new DownloadFailure("not a regular file");
         // The file could still be swapped for a pipe after the check; the time-out must end the download then too.
-        return await Task.Run(async () =>
-        {
-            await using var stream = File.OpenRead(path);
-            return await ReadLimitedAsync(stream, limit, token);
-        }, token).WaitAsync(token);
+        var read = await Task.Run(() => BoundedFile.Read(path, limit), token).WaitAsync(token);
+        return read.Bytes ?? throw new DownloadFailure(read.Refusal!);
     }
 
     private static async Task<byte[]> ReadLimitedAsync(Stream stream, long limit, CancellationToken token)

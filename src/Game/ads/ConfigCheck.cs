@@ -1,4 +1,4 @@
-using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Ads;
 
@@ -14,26 +14,21 @@ public static class ConfigCheck
 
     public static int Run(string path, TextWriter output)
     {
-        string document;
-        try
+        // The game never reads more than the download limit; neither does the check.
+        var (document, read) = BoundedFile.ReadText(path, ConfigParser.MaxCharacters);
+        if (read.Missing)
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
-            {
-                output.WriteLine($"config-check: no such file: {path}");
-                return BadArgument;
-            }
-            // The game never reads more than the download limit; neither does the check.
-            if (file.Length > ConfigParser.MaxCharacters * 4L)
-            {
-                output.WriteLine($"stopped at (document): the file is {file.Length} bytes, over the download limit");
-                return Stopped;
-            }
-            document = File.ReadAllText(path);
+            output.WriteLine($"config-check: no such file: {path}");
+            return BadArgument;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        if (read.TooLarge)
         {
-            output.WriteLine($"config-check: {path} could not be read: {LogText.Reason(ex)}");
+            output.WriteLine($"stopped at (document): {read.Refusal}, the download limit");
+            return Stopped;
+        }
+        if (document is null)
+        {
+            output.WriteLine($"config-check: {path} is not read: {read.Refusal}");
             return BadArgument;
         }
         var reader = new QuorvelXMLReader();

@@ -86,15 +86,9 @@ public partial class QuorvelXMLReader : Component
     {
         var device = DeviceServices.Of(Host);
         if (!device.WriteDataFile(gameXmlName, text) || device.DataFolders is not { } folders) return null;
-        try
-        {
-            return File.ReadAllText(folders.DataFile(gameXmlName));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The stored configuration copy could not be read back: {LogText.Reason(ex)}");
-            return null;
-        }
+        var (stored, read) = BoundedFile.ReadText(folders.DataFile(gameXmlName), ConfigParser.MaxCharacters);
+        if (stored is null) Log.Warning($"The stored configuration copy could not be read back: {read.Refusal}");
+        return stored;
     }
 
     /// <summary>The adDelay value belongs to the ad component's pacing.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Ghost;
 
@@ -13,6 +14,7 @@ public static class GhostFile
 {
     public const byte Version = 1;
     private const int HeaderBytes = 4 + 1 + 1 + 2 + 2 + 2 + 4 + 4;
+    private const long MaxFileBytes = HeaderBytes + (long)GhostTrack.DefaultCapacity * GhostTrack.FrameBytes + 4;
     private static ReadOnlySpan<byte> Magic => "MSGH"u8;
 
     public static string FileName(int level) => $"ghost_level{level:00}.msghost";
@@ -39,12 +41,10 @@ public static class GhostFile
     /// <summary>The ghost of level in path, or null (with a log line saying why, unless there is no file).</summary>
     public static GhostTrack? TryRead(string path, int level, float fixedStep)
     {
-        if (!File.Exists(path)) return null;
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (IOException e) { return Ignored(path, "unreadable: " + e.Message); }
-        catch (UnauthorizedAccessException e) { return Ignored(path, "unreadable: " + e.Message); }
-        var span = bytes.AsSpan();
+        var read = BoundedFile.Read(path, MaxFileBytes);
+        if (read.Missing) return null;
+        if (!read.Ok) return Ignored(path, read.Refusal!);
+        var span = read.Bytes.AsSpan();
         if (span.Length < HeaderBytes + 4 || !span[..4].SequenceEqual(Magic)) return Ignored(path, "not a ghost file");
         if (span[4] != Version) return Ignored(path, $"version {span[4]}, not {Version}");
         if (BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != level) return Ignored(path, "of another level");

@@ -15,6 +15,8 @@ internal sealed class DesktopNotifications : ILocalNotifications
 {
     public const string FileName = "notifications.json";
     public const string Notifier = "notify-send";
+    /// <summary>A schedule holds a handful of reminders; anything far larger is not ours.</summary>
+    private const long MaxScheduleBytes = 256 * 1024;
     private readonly GameHost _host;
     private readonly List<ScheduledNotification> _pending;
     private float _nextCheck;
@@ -75,12 +77,15 @@ internal sealed class DesktopNotifications : ILocalNotifications
 
     private List<ScheduledNotification> Load()
     {
+        if (SchedulePath is not { } path) return [];
+        var read = BoundedFile.Read(path, MaxScheduleBytes);
+        if (read.Missing) return [];
         try
         {
-            if (SchedulePath is { } path && File.Exists(path))
-                return JsonSerializer.Deserialize<List<ScheduledNotification>>(File.ReadAllText(path)) ?? [];
+            if (read.Ok) return JsonSerializer.Deserialize<List<ScheduledNotification>>(read.Bytes) ?? [];
+            Log.Warning($"The reminder schedule could not be read ({read.Refusal}); starting with none");
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException ex)
         {
             Log.Warning($"The reminder schedule could not be read ({LogText.Reason(ex)}); starting with none");
         }

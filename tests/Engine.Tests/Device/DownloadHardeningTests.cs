@@ -133,7 +133,7 @@ public sealed class DownloadHardeningTests : IDisposable
             foreach (var pipe in pipes) Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
             var refused = pipes.Select(p => _downloads.GetText(new Uri(p).AbsoluteUri)).ToArray();
             RunUntilDone(refused);
-            Assert.All(refused, d => Assert.Equal("not a regular file", d.Error));
+            Assert.All(refused, d => Assert.Equal("a named pipe, not a regular file", d.Error));
             var later = _downloads.GetText(_server.Url("/doc.xml"));
             RunUntilDone(later);
             Assert.True(later.Succeeded, later.Error);
@@ -145,13 +145,13 @@ public sealed class DownloadHardeningTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/dev/zero")]
-    [InlineData("/tmp")]
-    public void FileAddressesOfDevicesAndFoldersAreRefused(string path)
+    [InlineData("/dev/zero", "a character device, not a regular file")]
+    [InlineData("/tmp", "a folder, not a regular file")]
+    public void FileAddressesOfDevicesAndFoldersAreRefused(string path, string reason)
     {
         var download = _downloads.GetText(new Uri(path).AbsoluteUri);
         RunUntilDone(download);
-        Assert.Equal("not a regular file", download.Error);
+        Assert.Equal(reason, download.Error);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class LevelFileReaderTests
             var read = LevelFileReader.ReadFile(path);
             Assert.False(read.Ok);
             Assert.Equal(path, read.Error!.File);
-            Assert.Contains($"at most {LevelLimits.MaxFileBytes}", read.Error.Problem);
+            Assert.Contains($"{LevelLimits.MaxFileBytes + 1} bytes, over the limit of {LevelLimits.MaxFileBytes}", read.Error.Problem);
         }
         finally
         {

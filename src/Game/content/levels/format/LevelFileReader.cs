@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text;
-using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Content.Levels.Format;
 
@@ -21,20 +21,8 @@ public static partial class LevelFileReader
     /// <summary>Reads a file from disk, refusing it unread when it is larger than the limit.</summary>
     public static LevelReadResult ReadFile(string path)
     {
-        byte[] bytes;
-        try
-        {
-            using var stream = File.OpenRead(path);
-            if (stream.Length > LevelLimits.MaxFileBytes)
-                return Fail(path, "file", $"the file is {stream.Length} bytes; a level file may hold at most {LevelLimits.MaxFileBytes}");
-            bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return Fail(path, "file", $"cannot be read ({LogText.Reason(e)})");
-        }
-        return Parse(path, bytes);
+        var read = BoundedFile.Read(path, LevelLimits.MaxFileBytes);
+        return read.Ok ? Parse(path, read.Bytes) : Fail(path, "file", $"cannot be read: {read.Refusal}");
     }
 
     /// <summary>Reads level text; source names it in messages.</summary>
