@@ -87,4 +87,42 @@ public sealed class LevelFileReaderTests
         Assert.Equal(new CheckpointSpec(0, 0.5f), Assert.Single(level.Checkpoints));
         Assert.Equal(SkyKind.Noon, level.Theme.Sky);
     }
+
+    // Bytes that are not UTF-8, in a string value, in a key, on a later line: the place is the byte's line and column.
+    [Theory]
+    [InlineData("{ \"name\": \"Mi\xFFne\" }", "line 1, column 14", "0xFF")]
+    [InlineData("{ \"na\xC3me\": 1 }", "line 1, column 6", "0xC3")]
+    [InlineData("{\n  \"name\": \"ok\",\n  \"x\": \"\xE2\x82\" }", "line 3, column 9", "0xE2")]
+    public void Bytes_that_are_not_UTF8_are_a_fault_with_their_place(string latin1, string place, string problem)
+    {
+        var read = LevelFileReader.Parse("mine.json", System.Text.Encoding.Latin1.GetBytes(latin1));
+
+        Assert.False(read.Ok);
+        Assert.Equal(place, read.Error!.Place);
+        Assert.Equal($"not valid UTF-8 (byte {problem})", read.Error.Problem);
+    }
+
+    // Every limit is met as written: its own value is in, a step past it is out.
+    [Theory]
+    [InlineData("""{ "type": "straight", "length": 40, "width": 0.8 }""", "", true)]
+    [InlineData("""{ "type": "straight", "length": 40, "width": 0.79 }""", "", false)]
+    [InlineData("""{ "type": "straight", "length": 40, "width": 16 }""", "", true)]
+    [InlineData("""{ "type": "straight", "length": 40, "width": 16.01 }""", "", false)]
+    [InlineData("""{ "type": "plank", "length": 40, "width": 0.8 }""", "", true)]
+    [InlineData("""{ "type": "plank", "length": 40, "width": 4 }""", "", true)]
+    [InlineData("""{ "type": "plank", "length": 40, "width": 4.01 }""", "", false)]
+    [InlineData("""{ "type": "bumps", "count": 3, "height": 0.05 }""", "", true)]
+    [InlineData("""{ "type": "bumps", "count": 3, "height": 0.049 }""", "", false)]
+    [InlineData("""{ "type": "seesaw", "length": 10, "width": 1.2 }""", "", true)]
+    [InlineData("""{ "type": "seesaw", "length": 10, "width": 1.19 }""", "", false)]
+    [InlineData("""{ "type": "straight", "length": 40 }""", """ "hazards": [ { "type": "spikes", "piece": 0, "size": 0.4, "period": 0.8 } ], """, true)]
+    [InlineData("""{ "type": "straight", "length": 40 }""", """ "hazards": [ { "type": "spikes", "piece": 0, "size": 0.39 } ], """, false)]
+    [InlineData("""{ "type": "straight", "length": 40 }""", """ "hazards": [ { "type": "spikes", "piece": 0, "period": 0.79 } ], """, false)]
+    public void Each_limit_holds_its_own_value(string piece, string extra, bool accepted)
+    {
+        var read = LevelFileReader.Parse("mine.json", With(piece + """, { "type": "straight", "length": 20 }""", extra + """ "checkpoints": [ { "piece": 1 } ], """));
+
+        Assert.True(read.Ok == accepted, read.Error?.ToString() ?? "accepted");
+        if (!accepted) Assert.Contains("is out of range", read.Error!.Problem);
+    }
 }

@@ -28,7 +28,8 @@ internal static class JsonFields
         if (e.ValueKind != JsonValueKind.Number || !e.TryGetDouble(out var value) || !double.IsFinite(value))
             throw new LevelFormatException(place, $"expected a number, found {Describe(e)}");
         if (whole && value != Math.Floor(value)) throw new LevelFormatException(place, $"expected a whole number, found {Show(value)}");
-        if (value < min || value > max)
+        // The limits are floats, and so is what is kept: 0.8 in a file is 0.8f, not the double just below it.
+        if ((float)value < min || (float)value > max)
             throw new LevelFormatException(place, $"{Show(value)} is out of range {Show(min)}..{Show(max)}");
         if (nonZero && value == 0) throw new LevelFormatException(place, "must not be 0");
         return (float)value;

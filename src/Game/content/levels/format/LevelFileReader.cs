@@ -1,5 +1,7 @@
-using System.Text.Json;
+using System.Buffers;
 using System.Text;
+using System.Text.Json;
+using System.Text.Unicode;
 using MotoStunt.Engine.Device;
 
 namespace MotoStunt.Game.Content.Levels.Format;
@@ -32,6 +34,7 @@ public static partial class LevelFileReader
     {
         if (json.Length > LevelLimits.MaxFileBytes)
             return Fail(source, "file", $"the file is {json.Length} bytes; a level file may hold at most {LevelLimits.MaxFileBytes}");
+        if (FirstBadUtf8(json.Span) is { } bad) return Fail(source, bad.Place, bad.Problem);
         JsonDocument document;
         try
         {
@@ -53,6 +56,29 @@ public static partial class LevelFileReader
                 return Fail(source, e.Place, e.Problem);
             }
         }
+    }
+
+    /// <summary>
+    /// The place of the first byte that is not UTF-8, told as the parser tells its faults (line and
+    /// byte column from 1): the parser itself lets such bytes through inside strings.
+    /// </summary>
+    internal static (string Place, string Problem)? FirstBadUtf8(ReadOnlySpan<byte> bytes)
+    {
+        if (Utf8.IsValid(bytes)) return null;
+        var line = 1;
+        var lineStart = 0;
+        for (var at = 0; at < bytes.Length;)
+        {
+            if (Rune.DecodeFromUtf8(bytes[at..], out _, out var length) != OperationStatus.Done)
+                return ($"line {line}, column {at - lineStart + 1}", $"not valid UTF-8 (byte 0x{bytes[at]:X2})");
+            if (bytes[at] == (byte)'\n')
+            {
+                line++;
+                lineStart = at + 1;
+            }
+            at += length;
+        }
+        return null;
     }
 
     private static LevelReadResult Fail(string source, string place, string problem) => new(null, new LevelFileError(source, place, problem));
