@@ -15,9 +15,9 @@ public sealed partial class CollisionHandler
     {
         if (_wheels.Count == 0) SceneObject.GetComponentsInChildren(_wheels);
         for (var i = 0; i < _wheels.Count; i++)
-            if (_wheels[i].GetGroundHit(out var hit) && hit.Collider?.SceneObject.Tag == LevelRoot.LevelFailTag)
+            if (_wheels[i].GetGroundHit(out var hit) && hit.Collider?.SceneObject is { Tag: LevelRoot.LevelFailTag } touched)
             {
-                Fail();
+                Fail(FailCause.Of(touched));
                 return;
             }
     }

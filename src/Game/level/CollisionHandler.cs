@@ -37,14 +37,15 @@ public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, 
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Tag == LevelRoot.LevelFailTag) Fail();
+        if (collision.Tag == LevelRoot.LevelFailTag) Fail(FailCause.Of(collision.SceneObject));
     }
 
-    private void Fail()
+    private void Fail(e_FailReason reason)
     {
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
         game.mb_IsLF = true;
+        game.m_FailReason = reason;
         // The run is over: a clock left running would offer a revive over the fall and report no time left.
         if (TimerHandler._instance is { } timer) timer.TimerCanRun = false;
         StartSequence(game.Show_LCCam(0.5f));

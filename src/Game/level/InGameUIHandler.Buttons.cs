@@ -28,7 +28,7 @@ public sealed partial class InGameUIHandler
                 break;
             case "Btn_PauseRetry":
                 Time.TimeScale = 1f;
-                Call_LF();
+                FailFor(e_FailReason.Stopped);
                 break;
             case "Btn_PauseHome":
                 Time.TimeScale = 1f;
@@ -60,7 +60,7 @@ public sealed partial class InGameUIHandler
                 break;
             case "Btn_CancelRevive":
                 mg_Revive?.Call_TweenOut();
-                Call_LF();
+                FailFor(e_FailReason.TimeRanOut);
                 break;
             case "Btn_FreeCash":
                 ExternalInterfaceHandler.Instance.OnExternalCallFromGame(eBUTTON_CALL_STATE.CoinVideoAds, null);

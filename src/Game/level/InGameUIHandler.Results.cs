@@ -58,8 +58,26 @@ public sealed partial class InGameUIHandler
         Log.Info("---- LF");
         SetState(e_GameState.LF);
         mg_PlayArea?.SetActive(false);
+        ShowFailReason(GameManager._instance?.m_FailReason ?? e_FailReason.None);
         mg_LF?.Call_TweenIn();
         ExternalInterfaceHandler.Instance.OnAdsRelatedCalls(eADS_STATE.LevelFailed, StaticVariables.iCurrentLevel, null);
+    }
+
+    /// <summary>Fails the run for a reason of the player's own choosing (no revive, or a stop from the pause page).</summary>
+    private void FailFor(e_FailReason reason)
+    {
+        if (State is e_GameState.LF or e_GameState.LC) return;
+        if (GameManager._instance is { } game) game.m_FailReason = reason;
+        // The run is over: the pause page would stay over the fail page, and the clock run on under it.
+        mg_Pause?.SetActive(false);
+        if (TimerHandler._instance is { } timer) timer.TimerCanRun = false;
+        Call_LF();
+    }
+
+    private void ShowFailReason(e_FailReason reason)
+    {
+        if (Text_FailReason is not null) Text_FailReason.Content = FailReasonText.Reason(reason);
+        if (Text_FailHint is not null) Text_FailHint.Content = FailReasonText.Hint(reason);
     }
 
     /// <summary>Offers a revive for a rewarded video when the time is up (only while playing).</summary>

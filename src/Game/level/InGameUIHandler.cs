@@ -29,6 +29,9 @@ public sealed partial class InGameUIHandler : Component, IBtnClickHandler
     public Text? Text_LevelRewards;
     public Text? Text_TimerRewards;
     public Text? Text_TotalRewards;
+    /// <summary>The fail page's lines: why the run failed, and a hint for the next try.</summary>
+    public Text? Text_FailReason;
+    public Text? Text_FailHint;
     public int _iLevelRewards;
     public int _iTimerRewards;
     public int _iTotalRewards;

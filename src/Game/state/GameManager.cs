@@ -27,6 +27,8 @@ public sealed partial class GameManager : Component
     public bool mb_IsLC;
     /// <summary>Set once the bike touched a level-fail object.</summary>
     public bool mb_IsLF;
+    /// <summary>Why the run failed, for the fail page; None until it does.</summary>
+    public e_FailReason m_FailReason;
     public static GameManager? _instance { get => LiveGameManager.Value; set => LiveGameManager.Value = value; }
     private static readonly HostStatic<GameManager?> LiveGameManager = new();
     /// <summary>A rewarded video to resume the run is under way.</summary>

@@ -26,13 +26,15 @@ internal static partial class InGamePageDefinitions
         ]),
     ]) { PageAnimation = true };
 
+    /// <summary>Level failed: why ("Card/Text_FailReason") with a hint, retry, menu and more games.</summary>
     public static PageDefinition Fail { get; } = new("mg_LF",
     [
         FadingVeil,
         GrowingCard(new(760f, 400f),
         [
             Title("LEVEL FAILED", 130f, Bad, 50f),
-            Body("Hint", new(0f, 40f), new(640f, 80f), "Keep to the deck and make every gate in order."),
+            Label("Text_FailReason", new(0f, 66f), new(680f, 46f), "", 34f, ShellLook.Ink, bold: true),
+            Label("Text_FailHint", new(0f, 20f), new(680f, 40f), "", 24f, ShellLook.Muted),
             .. NamedButton("Btn_LFRetry", "RETRY", new(-130f, -70f), new(230f, 70f)),
             .. NamedButton("Btn_Home", "MENU", new(130f, -70f), new(230f, 70f), quiet: true),
             .. NamedButton("Btn_MG", "MORE GAMES", new(0f, -150f), new(230f, 56f), quiet: true),

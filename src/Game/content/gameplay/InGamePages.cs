@@ -55,6 +55,8 @@ internal static class InGamePages
         keys.LCButtons = Buttons(complete, "Btn_Next", "Btn_Home", "Btn_FBShare", "Btn_MG");
         var fail = PageBuilder.Build(root, Defs.Fail);
         ui.mg_LF = fail.Root.SceneObject.GetComponent<PageAnimHandler>();
+        ui.Text_FailReason = fail.Get<Text>("Card/Text_FailReason");
+        ui.Text_FailHint = fail.Get<Text>("Card/Text_FailHint");
         keys.LFButtons = Buttons(fail, "Btn_LFRetry", "Btn_Home", "Btn_MG");
         var revive = PageBuilder.Build(root, Defs.Revive);
         ui.mg_Revive = revive.Root.SceneObject.GetComponent<PageAnimHandler>();

@@ -4,6 +4,7 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Levels.Format;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Content.Levels.Kit;
 
@@ -40,6 +41,7 @@ internal static class HazardKit
     private static void Solid(SceneObject o, Vector3 centre, Vector3 size)
     {
         o.Tag = LevelFailTag;
+        o.AddComponent<FailCause>();
         var box = o.AddComponent<BoxCollider>();
         box.Center = centre;
         box.Size = size;
