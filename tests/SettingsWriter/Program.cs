@@ -1,8 +1,8 @@
 using MotoStunt.Engine.Storage;
 
 // Usage: MotoStunt.SettingsWriter DATABASE
-// Writes "count" = 1, 2, 3, ... and "text" = "value N", printing N after each write returns,
-// until the process is killed.
+// Writes "text" = "value N" and "count" = N together as one batch, for N = 1, 2, 3, ..., and
+// prints N once that batch is on disk, until the process is killed.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: MotoStunt.SettingsWriter DATABASE");
@@ -11,8 +11,14 @@ if (args.Length != 1)
 using var store = new SqliteSettingsStore(args[0]);
 for (var n = 1; ; n++)
 {
-    store.SetString("text", $"value {n}");
-    store.SetInt("count", n);
+    using (store.Batch())
+    {
+        store.SetString("text", $"value {n}");
+        store.SetInt("count", n);
+    }
+    if (n % 8 != 0) continue;
+    // Every eighth batch is waited for, so kills also land while several batches are queued.
+    if (!store.WaitUntilSaved(TimeSpan.FromSeconds(30))) return 1;
     Console.Out.WriteLine(n);
     Console.Out.Flush();
 }

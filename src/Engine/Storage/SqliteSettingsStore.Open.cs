@@ -6,6 +6,7 @@ public sealed partial class SqliteSettingsStore
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteCantOpen = 14;
 
     /// <summary>Longest wait at start for another program's lock before the run gives up on the file (10 s).</summary>
     public static readonly TimeSpan DefaultLockWait = TimeSpan.FromSeconds(10);
@@ -56,23 +57,41 @@ public sealed partial class SqliteSettingsStore
     {
         var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        try
+        {
+            return OpenConnection(path, lockWait, asImmutable: false);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteCantOpen && File.Exists(path) && !File.Exists(path + "-wal"))
+        {
+            // A file in write-ahead-log mode on a read-only disk: SQLite can't make the log's index
+            // beside it. Without a log left over, the file holds every change, so it is read as a
+            // file that nothing changes.
+            return OpenConnection(path, lockWait, asImmutable: true);
+        }
+    }
+
+    private static SqliteConnection OpenConnection(string path, TimeSpan lockWait, bool asImmutable)
+    {
         // No pooling: a damaged file must be fully closed before it can be moved aside. The busy
         // time-out only serves the reads here, before the first frame; writes never wait (see SettingsStatements).
         var builder = new SqliteConnectionStringBuilder
         {
-            DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false,
+            DataSource = asImmutable ? new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" : path,
+            Mode = asImmutable ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
             DefaultTimeout = Math.Max(1, (int)Math.Ceiling(lockWait.TotalSeconds)),
         };
         var connection = new SqliteConnection(builder.ToString());
         try
         {
             connection.Open();
-            // Rollback journal with synchronous=FULL: each commit waits for the journal and the
-            // database to reach the disk, so a write survives a killed process and a power cut alike,
-            // and at rest the store is one file that can be moved aside whole. Settings change a few
-            // times a minute at most, so the extra fsync costs nothing that matters; WAL would save
-            // a sync per commit but leaves -wal/-shm files beside the database.
-            Execute(connection, "PRAGMA journal_mode = DELETE");
+            // Write-ahead log with synchronous=FULL: a commit is one append and one sync of the log, so
+            // it survives a killed process and a power cut alike, and another program's open
+            // transaction (a backup, a database browser) never keeps the run from reading its save
+            // at start: only writes wait for it. The writer thread checkpoints the log into the file
+            // now and then; a clean close folds it in and leaves the one file. A file on a disk that
+            // can't take the log stays in its own journal mode.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") != 1) Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             var check = Scalar(connection, "PRAGMA quick_check");
             if (!string.Equals(check, "ok", StringComparison.Ordinal))
@@ -90,19 +109,23 @@ public sealed partial class SqliteSettingsStore
         }
     }
 
-    /// <summary>Our table: a table (not a view) of exactly a non-null text primary key "key" and a "value".</summary>
+    /// <summary>
+    /// Our table: a table (not a view) of exactly a non-null text primary key "key" and a "value"
+    /// that takes integers and texts alike (a strict table's value must be of type ANY).
+    /// </summary>
     private static bool IsOurTable(SqliteConnection connection)
     {
         if (Scalar(connection, "SELECT type FROM sqlite_master WHERE name = 'settings'") != "table") return false;
+        var strict = Scalar(connection, "SELECT strict FROM pragma_table_list WHERE schema = 'main' AND name = 'settings'") == "1";
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT name, upper(type), \"notnull\", pk FROM pragma_table_info('settings') ORDER BY cid";
         using var reader = command.ExecuteReader();
         var columns = new List<(string Name, string Type, long NotNull, long Key)>();
         while (reader.Read()) columns.Add((reader.GetString(0), reader.GetString(1), reader.GetInt64(2), reader.GetInt64(3)));
-        return columns is [("key", "TEXT", 1, 1), ("value", _, _, 0)];
+        return columns is [("key", "TEXT", 1, 1), ("value", var valueType, _, 0)] && (!strict || valueType == "ANY");
     }
 
-    /// <summary>Renames the database (and any journal beside it) to the first free "NAME.corrupt-N".</summary>
+    /// <summary>Renames the database (and any journal or changes left beside it) to the first free "NAME.corrupt-N".</summary>
     private static string MoveAside(string path)
     {
         var n = 1;
@@ -111,7 +134,7 @@ public sealed partial class SqliteSettingsStore
         try
         {
             if (File.Exists(path)) File.Move(path, aside);
-            foreach (var suffix in new[] { "-journal", "-wal", "-shm" })
+            foreach (var suffix in new[] { "-journal", "-wal", "-shm", PendingChangesFile.Suffix })
                 if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -136,5 +159,5 @@ public sealed partial class SqliteSettingsStore
     }
 
     /// <summary>A healthy file whose settings table has another shape: it is not ours to write into.</summary>
-    private sealed class ForeignSettingsTable() : Exception("its settings table is not the game's: other columns, no unique key, or a view");
+    private sealed class ForeignSettingsTable() : Exception("its settings table is not the game's: other columns, no unique key, a view, or a strict table of other column types");
 }

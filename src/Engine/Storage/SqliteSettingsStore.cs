@@ -3,14 +3,16 @@ using Microsoft.Data.Sqlite;
 namespace MotoStunt.Engine.Storage;
 
 /// <summary>
-/// Stored settings in a SQLite file. Values are kept in memory (reads never touch the disk and
-/// allocate nothing) and each change is written at once as its own transaction, committed before
-/// Set returns. A change that meets a lock held by another program (or a full disk) never waits
-/// on the calling thread: it is kept, in order, and written as soon as the file is free again,
-/// at the latest when the store is disposed (see <see cref="PendingWrites"/>). A change that
-/// can't be written at all (a read-only file) is logged once and lives in memory for the run.
-/// Nothing throws into the game. Use <see cref="Open"/> to get a store that survives a damaged,
-/// foreign or locked file.
+/// Stored settings in a SQLite file. Values are kept in memory, so reads never touch the disk,
+/// allocate nothing and see every change at once. Changes go, in order, to a writer off the
+/// caller's thread that commits them (<see cref="Batch"/> makes several one transaction), so no
+/// change waits for the disk, a lock held by another program or a full disk: what meets a lock
+/// waits in the queue and is written as soon as the file is free, at the latest when the store is
+/// disposed (see <see cref="PendingWrites"/>, <see cref="ExitWait"/>); what is still locked out
+/// then is kept beside the database and written at the next start, before anything is read. A
+/// change that can't be written at all (a read-only file) is logged once and lives in memory for
+/// the run. Nothing throws into the game. Use <see cref="Open"/> to get a store that survives a
+/// damaged, foreign or locked file.
 /// </summary>
 public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 {
@@ -32,6 +34,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             _writer = new SettingsStatements(_connection);
             IsReadOnly = _writer.IsReadOnly;
             if (IsReadOnly) Log.Warning($"Settings database {path} can only be read; changes are kept for this run only.");
+            ApplyPendingFile();
         }
         catch
         {
@@ -71,20 +74,98 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     public void DeleteKey(string key) => Change(key, null);
 
-    /// <summary>Writes what is still waiting (up to a few seconds if the file stays locked), then closes the file.</summary>
+    /// <summary>
+    /// Gathers the changes made until the returned scope is disposed into one transaction: after a
+    /// crash either all of them are on disk or none. Scopes nest; the outermost one ends the batch.
+    /// Reads inside see the changes at once, as always.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        _batchDepth++;
+        return new BatchScope(this);
+    }
+
+    /// <summary>Writes what is still waiting (up to <see cref="ExitWait"/>), keeps what could not be written for the next start, then closes the file.</summary>
     public void Dispose()
     {
+        if (_batch is { Count: > 0 } open) Submit([.. open]);
+        _batch = null;
         FlushAtExit();
-        _writer.Dispose();
+        _writer?.Dispose();
         _connection.Dispose();
+    }
+
+    private int _batchDepth;
+    private List<PendingWrite>? _batch;
+
+    private sealed class BatchScope(SqliteSettingsStore store) : IDisposable
+    {
+        private bool _ended;
+
+        public void Dispose()
+        {
+            if (_ended) return;
+            _ended = true;
+            store.EndBatch();
+        }
+    }
+
+    private void EndBatch()
+    {
+        if (--_batchDepth > 0) return;
+        var batch = _batch;
+        _batch = null;
+        if (batch is { Count: > 0 }) Submit([.. batch]);
     }
 
     /// <summary>value null deletes the key.</summary>
     private void Change(string key, object? value)
     {
-        if (value is null) _values.Remove(key);
-        else _values[key] = value;
-        Submit(new PendingWrite(key, value));
+        Remember(new PendingWrite(key, value));
+        if (IsReadOnly) return;
+        if (_batchDepth > 0) (_batch ??= []).Add(new PendingWrite(key, value));
+        else Submit([new PendingWrite(key, value)]);
+    }
+
+    private void Remember(PendingWrite change)
+    {
+        if (change.Value is null) _values.Remove(change.Key);
+        else _values[change.Key] = change.Value;
+    }
+
+    /// <summary>
+    /// Changes a past run could not write (see <see cref="FlushAtExit"/>) count before anything is
+    /// read: they are stored now, or, while the file is still locked, seen in memory and written first.
+    /// </summary>
+    private void ApplyPendingFile()
+    {
+        var pendingPath = PendingChangesFile.PathFor(Path);
+        PendingWrite[]? changes;
+        try
+        {
+            changes = PendingChangesFile.Read(pendingPath);
+        }
+        catch (FormatException e)
+        {
+            Log.Error($"Settings changes left in {pendingPath} could not be read ({LogText.Reason(e)}); the file is left as it is.");
+            return;
+        }
+        if (changes is null) return;
+        foreach (var change in changes) Remember(change);
+        var result = IsReadOnly ? SettingsStatements.ReadOnly : _writer!.RunTransaction([changes]);
+        if (result == SettingsStatements.Done)
+        {
+            PendingChangesFile.TryDelete(pendingPath);
+            Log.Info($"Settings database {Path}: {changes.Length} changes left by the last run in {pendingPath} are saved.");
+        }
+        else if (SettingsStatements.IsWorthRetrying(result))
+        {
+            _fromPendingFile = 1;
+            Submit(changes);
+            Log.Warning($"Settings database {Path} is still busy; {changes.Length} changes left by the last run are used and saved as soon as it is free.");
+        }
+        else
+            Log.Error($"Settings database {Path}: {changes.Length} changes left by the last run in {pendingPath} could not be saved ({(IsReadOnly ? "the file can only be read" : _writer!.LastError)}); they are used for this run and the file is kept.");
     }
 
     private void LoadAll()

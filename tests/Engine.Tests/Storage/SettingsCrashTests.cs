@@ -3,14 +3,14 @@ using MotoStunt.Engine.Storage;
 
 namespace MotoStunt.Engine.Tests.Storage;
 
-/// <summary>A write that returned is on disk, even if the process is killed the next instant.</summary>
+/// <summary>A write acknowledged as saved is on disk, and a batch is whole, even if the process is killed the next instant.</summary>
 public class SettingsCrashTests
 {
     private static readonly string WriterDll = Path.Combine(AppContext.BaseDirectory, "MotoStunt.SettingsWriter.dll");
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(40)]
+    [InlineData(8)]
+    [InlineData(400)]
     public void EveryAcknowledgedWriteSurvivesSigkill(int killAfter)
     {
         using var folder = new TempFolder();
@@ -43,9 +43,8 @@ public class SettingsCrashTests
             var count = store.GetInt("count");
             // The writer runs ahead of our reading, so it may have stored more than we saw acknowledged.
             Assert.True(count >= acknowledged, $"stored count {count}, last acknowledged {acknowledged}");
-            // "text" is written just before "count": it is the same write round or the next one.
-            var text = store.GetString("text");
-            Assert.True(text == $"value {count}" || text == $"value {count + 1}", $"stored text '{text}' with count {count}");
+            // "text" and "count" are one batch: never one without the other.
+            Assert.Equal($"value {count}", store.GetString("text"));
         }
         finally
         {

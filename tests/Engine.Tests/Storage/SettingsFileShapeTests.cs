@@ -25,6 +25,8 @@ public sealed class SettingsFileShapeTests : IDisposable
     [InlineData("CREATE TABLE settings (name TEXT PRIMARY KEY NOT NULL, amount)")]
     [InlineData("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value, extra)")]
     [InlineData("CREATE VIEW settings AS SELECT '_TotalCoins' AS key, 700 AS value")]
+    [InlineData("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value INTEGER) STRICT; INSERT INTO settings VALUES ('_TotalCoins', 700)")]
+    [InlineData("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value TEXT) STRICT")]
     public void AFileWhoseSettingsTableIsNotOursIsMovedAsideAndProgressIsKeptOnDiskAgain(string schema)
     {
         var path = _folder.File("settings.db");
@@ -45,6 +47,26 @@ public sealed class SettingsFileShapeTests : IDisposable
         using var reopened = new SqliteSettingsStore(path);
         Assert.Equal(10, reopened.GetInt("_TotalCoins"));
         Assert.True(File.Exists(path + ".corrupt-1"));
+    }
+
+    [Fact]
+    public void AStrictTableWhoseValueTakesAnyTypeIsOurs()
+    {
+        var path = _folder.File("settings.db");
+        Sql(path, "CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value ANY) STRICT, WITHOUT ROWID; INSERT INTO settings VALUES ('_TotalCoins', 700)");
+        var store = SqliteSettingsStore.Open(path);
+        try
+        {
+            Assert.Equal(700, store.GetInt("_TotalCoins"));
+            store.SetString("strUnlockedVehicles", "11000000000000000000");
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
+        using var reopened = new SqliteSettingsStore(path);
+        Assert.Equal("11000000000000000000", reopened.GetString("strUnlockedVehicles"));
+        Assert.False(File.Exists(path + ".corrupt-1"));
     }
 
     [Fact]
@@ -105,6 +127,7 @@ public sealed class SettingsFileShapeTests : IDisposable
         var path = disk.File("settings.db");
         var store = new SqliteSettingsStore(path);
         store.SetInt("_TotalCoins", 900);
+        store.WaitUntilSaved(TimeSpan.FromSeconds(30));
         disk.Fill();
         store.SetString("strUnlockedVehicles", new string('1', 2000));
         store.SetInt("_TotalCoins", 950);

@@ -19,9 +19,11 @@ public sealed class SettingsLockTests : IDisposable
     }
 
     /// <summary>
-    /// Another program's connection in a transaction: "read" holds a shared lock (writers can't
-    /// commit), "exclusive" keeps everyone out. It lets go when told, or after 5 s whatever happens,
-    /// so a store that waits for it cannot hang the suite (and is caught by <see cref="StillHeld"/>).
+    /// Another program's connection in a transaction: "write" holds the write lock (a database
+    /// browser in the middle of an edit: others read, nobody else writes), "everyone-out" takes the
+    /// file for itself in exclusive locking mode (nobody else even reads). It lets go when told, or
+    /// after 5 s whatever happens, so a store that waits for it cannot hang the suite (and is caught
+    /// by <see cref="StillHeld"/>).
     /// </summary>
     private sealed class OtherProgram : IDisposable
     {
@@ -33,8 +35,9 @@ public sealed class SettingsLockTests : IDisposable
         {
             _connection = new SqliteConnection($"Data Source={path};Pooling=False");
             _connection.Open();
-            Run(kind == "exclusive" ? "BEGIN EXCLUSIVE" : "BEGIN");
-            if (kind == "read") Run("SELECT count(*) FROM settings");
+            if (kind == "everyone-out") Run("PRAGMA locking_mode = EXCLUSIVE");
+            Run("BEGIN EXCLUSIVE");
+            Run("UPDATE settings SET value = value WHERE key = 'gone'");
             _watchdog = new Timer(_ => Release(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
         }
 
@@ -65,7 +68,7 @@ public sealed class SettingsLockTests : IDisposable
     {
         using var log = new LogCapture();
         using var store = new SqliteSettingsStore(_path);
-        using var other = new OtherProgram(_path, "read");
+        using var other = new OtherProgram(_path, "write");
 
         store.SetInt("_TotalCoins", 901);
         store.SetString("name", "rider");
@@ -75,7 +78,8 @@ public sealed class SettingsLockTests : IDisposable
         Assert.True(other.StillHeld, "the changes waited until the other program let go");
         Assert.Equal(4, store.PendingWrites);
         Assert.Equal(950, store.GetInt("_TotalCoins"));
-        Assert.Equal(1, log.Lines.Count(l => l.Message.Contains("is busy", StringComparison.Ordinal)));
+        Eventually.Until(() => log.Contains($"Settings database {_path} is busy"), "the writer met the lock");
+        Assert.Equal(1, log.Lines.Count(l => l.Message.Contains($"{_path} is busy", StringComparison.Ordinal)));
         other.Release();
         Eventually.Until(() => store.PendingWrites == 0, "the waiting changes were saved");
         Assert.True(log.Contains("is free again", LogLevel.Info), string.Join("\n", log.Lines));
@@ -89,7 +93,7 @@ public sealed class SettingsLockTests : IDisposable
     public void ChangesStillWaitingAtCloseAreSavedWhenTheLockGoesMeanwhile()
     {
         var store = new SqliteSettingsStore(_path);
-        using var other = new OtherProgram(_path, "read");
+        using var other = new OtherProgram(_path, "write");
         store.SetInt("_TotalCoins", 1234);
         Assert.Equal(1, store.PendingWrites);
         using var letGo = new Timer(_ => other.Release(), null, 300, Timeout.Infinite);
@@ -99,23 +103,100 @@ public sealed class SettingsLockTests : IDisposable
     }
 
     [Fact]
-    public void ALockThatOutlastsTheCloseLosesTheChangesWithAnError()
+    public void ALockThatOutlastsTheCloseLosesNothingTheNextStartSavesTheChangesBeforeReading()
     {
         using var log = new LogCapture();
         var store = new SqliteSettingsStore(_path) { ExitWait = TimeSpan.FromMilliseconds(100) };
-        using var other = new OtherProgram(_path, "read");
-        store.SetInt("_TotalCoins", 1);
-        store.Dispose();
-        Assert.True(log.Contains("stayed busy; 1 changes could not be saved (_TotalCoins)", LogLevel.Error), string.Join("\n", log.Lines));
-        other.Release();
-        using var reopened = new SqliteSettingsStore(_path);
-        Assert.Equal(900, reopened.GetInt("_TotalCoins"));
+        var pending = _path + ".pending";
+        using (new OtherProgram(_path, "write"))
+        {
+            using (store.Batch())
+            {
+                store.SetInt("_TotalCoins", 400);
+                store.SetString("strUnlockedVehicles", "11000000000000000000");
+            }
+            store.DeleteKey("gone");
+            store.SetInt("_TotalCoins", 450);
+            store.Dispose();
+        }
+        Assert.True(log.Contains($"Settings database {_path} stayed busy; 4 changes (_TotalCoins, strUnlockedVehicles, gone) are kept in {pending} and saved at the next start.", LogLevel.Warning),
+            string.Join("\n", log.Lines));
+        Assert.True(File.Exists(pending));
+
+        using (var next = new SqliteSettingsStore(_path))
+        {
+            Assert.Equal((450, "11000000000000000000", false), (next.GetInt("_TotalCoins"), next.GetString("strUnlockedVehicles"), next.HasKey("gone")));
+            Assert.False(File.Exists(pending), "the changes were saved, so their file goes");
+            next.SetInt("_TotalCoins", 460);
+        }
+        using var third = new SqliteSettingsStore(_path);
+        Assert.Equal(460, third.GetInt("_TotalCoins"));
     }
 
     [Fact]
-    public void ALockHeldAtStartIsWaitedForSoTheRunStartsFromTheSaveNotFromDefaults()
+    public void ChangesKeptFromALockedExitAreUsedAtOnceAndSavedFirstWhenTheNextStartIsLockedToo()
     {
-        using var other = new OtherProgram(_path, "exclusive");
+        var first = new SqliteSettingsStore(_path) { ExitWait = TimeSpan.Zero };
+        using (new OtherProgram(_path, "write"))
+        {
+            first.SetInt("_TotalCoins", 300);
+            first.Dispose();
+        }
+        var pending = _path + ".pending";
+        using var other = new OtherProgram(_path, "write");
+        var second = new SqliteSettingsStore(_path) { ExitWait = TimeSpan.Zero };
+        Assert.Equal(300, second.GetInt("_TotalCoins"));
+        second.SetInt("_TotalCoins", 350);
+        second.SetInt("name", 7);
+        Assert.Equal(3, second.PendingWrites);
+        other.Release();
+        Eventually.Until(() => second.PendingWrites == 0, "the kept changes and the new ones were saved");
+        Assert.False(File.Exists(pending));
+        second.Dispose();
+        using var third = new SqliteSettingsStore(_path);
+        Assert.Equal((350, 7), (third.GetInt("_TotalCoins"), third.GetInt("name")));
+    }
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("{\"changes\": [{\"key\": \"_TotalCoins\", \"value\": 1.5}]}")]
+    [InlineData("{\"changes\": [{\"value\": 3}]}")]
+    public void AKeptChangesFileThatIsNotOursIsLeftAloneWithALogLine(string text)
+    {
+        var pending = _path + ".pending";
+        File.WriteAllText(pending, text);
+        using var log = new LogCapture();
+        using (var store = new SqliteSettingsStore(_path)) Assert.Equal(900, store.GetInt("_TotalCoins"));
+        Assert.True(log.Contains($"Settings changes left in {pending} could not be read", LogLevel.Error), string.Join("\n", log.Lines));
+        Assert.Equal(text, File.ReadAllText(pending));
+    }
+
+    [Fact]
+    public void AWriteLockAtStartNeitherDelaysNorEmptiesTheRunItsChangesAreSavedWhenItGoes()
+    {
+        using var other = new OtherProgram(_path, "write");
+        var store = SqliteSettingsStore.Open(_path, lockWait: TimeSpan.Zero);
+        try
+        {
+            var opened = Assert.IsType<SqliteSettingsStore>(store);
+            Assert.Equal(900, store.GetInt("_TotalCoins"));
+            store.SetInt("_TotalCoins", 950);
+            Assert.True(other.StillHeld);
+            other.Release();
+            Eventually.Until(() => opened.PendingWrites == 0, "the change was saved once the lock went");
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
+        using var reopened = new SqliteSettingsStore(_path);
+        Assert.Equal(950, reopened.GetInt("_TotalCoins"));
+    }
+
+    [Fact]
+    public void AFileTakenForItselfAtStartIsWaitedForSoTheRunStartsFromTheSaveNotFromDefaults()
+    {
+        using var other = new OtherProgram(_path, "everyone-out");
         using var letGo = new Timer(_ => other.Release(), null, 300, Timeout.Infinite);
         var store = SqliteSettingsStore.Open(_path);
         try
@@ -130,11 +211,11 @@ public sealed class SettingsLockTests : IDisposable
     }
 
     [Fact]
-    public void ALockThatNeverGoesLeavesTheFileAloneAndTheRunInMemory()
+    public void AFileTakenForItselfPastTheStartWaitIsLeftAloneAndTheRunInMemory()
     {
         using var log = new LogCapture();
         ISettingsStore store;
-        using (new OtherProgram(_path, "exclusive")) store = SqliteSettingsStore.Open(_path, lockWait: TimeSpan.Zero);
+        using (new OtherProgram(_path, "everyone-out")) store = SqliteSettingsStore.Open(_path, lockWait: TimeSpan.Zero);
         Assert.IsType<MemorySettingsStore>(store);
         Assert.True(log.Contains("kept in memory for this run only and the file is left as it is", LogLevel.Error), string.Join("\n", log.Lines));
         Assert.False(File.Exists(_path + ".corrupt-1"), "a healthy database was moved aside");

@@ -1,4 +1,6 @@
+using Microsoft.Data.Sqlite;
 using MotoStunt.Engine.Storage;
+using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Engine.Tests.Storage;
 
@@ -23,6 +25,83 @@ public class SqliteSettingsStoreTests
         Assert.False(reopened.HasKey("gone"));
         Assert.Equal(7, reopened.GetInt("missing", 7));
         Assert.Equal("fallback", reopened.GetString("missing", "fallback"));
+    }
+
+    private static void Sql(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// A store made slow the way a foreign one can be: a trigger that takes about half a second for
+    /// every new key, so a commit lasts as long as a disk whose syncs are very slow.
+    /// </summary>
+    [Fact]
+    public void ChangesNeverWaitForASlowStoreAndAreReadBackAtOnce()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.db");
+        using (new SqliteSettingsStore(path)) { }
+        Sql(path, """
+            CREATE TABLE slow (n INTEGER);
+            WITH RECURSIVE c(x) AS (SELECT 1 UNION ALL SELECT x + 1 FROM c WHERE x < 3000) INSERT INTO slow SELECT x FROM c;
+            CREATE TRIGGER slow_write AFTER INSERT ON settings BEGIN SELECT count(*) FROM slow a, slow b WHERE a.n * b.n < 0; END;
+            """);
+        using (var store = new SqliteSettingsStore(path))
+        {
+            store.SetInt("_TotalCoins", 1200);
+            store.SetString("strUnlockedVehicles", "11000000000000000000");
+            Assert.Equal(2, store.PendingWrites);
+            Assert.Equal(1200, store.GetInt("_TotalCoins"));
+            Assert.Equal("11000000000000000000", store.GetString("strUnlockedVehicles"));
+            Assert.True(store.WaitUntilSaved(TimeSpan.FromSeconds(60)), "the slow writes never ended");
+            Assert.Equal(0, store.PendingWrites);
+        }
+        using var reopened = new SqliteSettingsStore(path);
+        Assert.Equal((1200, "11000000000000000000"), (reopened.GetInt("_TotalCoins"), reopened.GetString("strUnlockedVehicles")));
+    }
+
+    [Fact]
+    public void ABatchIsStoredWholeOrNotAtAll()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.db");
+        using (var store = new SqliteSettingsStore(path))
+        {
+            store.SetInt("_TotalCoins", 1000);
+            store.SetString("strUnlockedVehicles", "10000000000000000000");
+        }
+        // A foreign trigger refuses one key: the batch it is part of must not land half.
+        Sql(path, "CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'refused' BEGIN SELECT RAISE(ABORT, 'no'); END;");
+        using (var log = new LogCapture())
+        using (var store = new SqliteSettingsStore(path))
+        {
+            using (store.Batch())
+            {
+                store.SetInt("_TotalCoins", 400);
+                using (store.Batch()) store.SetString("strUnlockedVehicles", "10100000000000000000");
+                Assert.Equal(0, store.PendingWrites);
+                store.SetInt("refused", 1);
+            }
+            Assert.Equal(400, store.GetInt("_TotalCoins"));
+            store.WaitUntilSaved(TimeSpan.FromSeconds(30));
+            Assert.True(log.Contains("couldn't save '_TotalCoins'", LogLevel.Error), string.Join("\n", log.Lines));
+        }
+        using (var reopened = new SqliteSettingsStore(path))
+        {
+            Assert.Equal((1000, "10000000000000000000", false), (reopened.GetInt("_TotalCoins"), reopened.GetString("strUnlockedVehicles"), reopened.HasKey("refused")));
+            using (reopened.Batch())
+            {
+                reopened.SetInt("_TotalCoins", 400);
+                reopened.SetString("strUnlockedVehicles", "10100000000000000000");
+            }
+        }
+        using var third = new SqliteSettingsStore(path);
+        Assert.Equal((400, "10100000000000000000"), (third.GetInt("_TotalCoins"), third.GetString("strUnlockedVehicles")));
     }
 
     [Theory]
