@@ -36,7 +36,7 @@ public sealed partial class InGameUIHandler
         _iLevelRewards = LevelRewardPerLevel * level;
         _iTimerRewards = TimerRewardPerLevel * level;
         _iTotalRewards = _iLevelRewards + _iTimerRewards;
-        StaticVariables.iTotalCoins += _iTotalRewards;
+        StaticVariables.AddCoins(_iTotalRewards);
         Update_RewardsText();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class InGameUIHandler
         _iLevelRewards *= 2;
         _iTimerRewards *= 2;
         _iTotalRewards *= 2;
-        StaticVariables.iTotalCoins += _iTotalRewards;
+        StaticVariables.AddCoins(_iTotalRewards);
         Update_RewardsText();
     }
 

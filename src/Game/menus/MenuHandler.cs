@@ -129,5 +129,5 @@ public partial class MenuHandler : Component
         spr_SignOut?.SetActive(false);
     }
 
-    public void AddCoinsDummy() => StaticVariables.iTotalCoins += 1000;
+    public void AddCoinsDummy() => StaticVariables.AddCoins(1000);
 }

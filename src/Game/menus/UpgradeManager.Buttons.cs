@@ -58,8 +58,7 @@ public partial class UpgradeManager : IBtnClickHandler
         var price = mi_VehicleCost[mi_VehicleID];
         if (StaticVariables.iTotalCoins < price) return;
         Log.Info("---- Purchase  Success");
-        StaticVariables.iTotalCoins -= price;
-        StaticVariables.UnlockVehicle(mi_VehicleID);
+        StaticVariables.BuyVehicle(mi_VehicleID, price);
         ExternalInterfaceHandler.Instance.ShowToastMsg(PurchaseMessage);
         Check_Proprties();
     }

@@ -52,6 +52,7 @@ public static class RideRecords
     public static void Add(RideTally tally)
     {
         if (tally.IsEmpty) return;
+        using var batch = GameSettings.Store.Batch();
         var stored = Read();
         var metres = (int)MathF.Floor(tally.DistanceMetres);
         AddTo(DistanceKey, stored.DistanceMetres, metres);

@@ -48,9 +48,13 @@ public static class BestTimes
         return splits;
     }
 
-    /// <summary>Stores the run as the level's best when it beats it, and the medal when it is a better one.</summary>
+    /// <summary>
+    /// Stores the run as the level's best when it beats it, and the medal when it is a better one,
+    /// as one stored change: a crash never leaves a best time without its splits or its medal.
+    /// </summary>
     public static FinishResult Record(int level, float seconds, ReadOnlySpan<float> splits, MedalTimes? medals)
     {
+        using var batch = GameSettings.Store.Batch();
         var previous = Best(level);
         var ms = Math.Max(1, (int)MathF.Round(seconds * 1000f));
         var newBest = previous is null || ms < (int)MathF.Round(previous.Value * 1000f);

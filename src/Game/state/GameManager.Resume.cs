@@ -41,6 +41,6 @@ public sealed partial class GameManager
             game.ResumeGameSuccess();
             return;
         }
-        StaticVariables.iTotalCoins += AdScript.IsAlive ? AdScript._instance!.videoRewardCoins : AdScript.DefaultVideoRewardCoins;
+        StaticVariables.AddCoins(AdScript.IsAlive ? AdScript._instance!.videoRewardCoins : AdScript.DefaultVideoRewardCoins);
     }
 }

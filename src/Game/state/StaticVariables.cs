@@ -1,11 +1,13 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.State;
 
 /// <summary>
 /// The player's stored progress and the game's fixed counts, shared by every scene. Each progress
-/// property reads or writes <see cref="GameSettings.Store"/> on every access (nothing is cached) and
-/// does no range checks: callers keep coins, levels (1..15) and bike indices (0..19) in range.
+/// property reads or writes <see cref="GameSettings.Store"/> on every access (nothing is cached).
+/// Callers keep what they write in range; a stored level or bike outside it (a file changed from
+/// outside) reads as the first one, with a log line.
 /// </summary>
 public static partial class StaticVariables
 {
@@ -49,6 +51,9 @@ public static partial class StaticVariables
         set => GameSettings.Store.SetInt(str_TotalCoins, value);
     }
 
+    /// <summary>Pays coins; a balance at the integer limit stays there rather than wrapping to a debt.</summary>
+    public static void AddCoins(int amount) => iTotalCoins = (int)Math.Clamp((long)iTotalCoins + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Highest level number the player may play.</summary>
     public static int iUnlockLevels
     {
@@ -69,7 +74,7 @@ public static partial class StaticVariables
     /// <summary>Number (1 to 15) of the level chosen for play.</summary>
     public static int iCurrentLevel
     {
-        get => GameSettings.Store.GetInt(str_SelectedLevel, 1);
+        get => StoredSetting.ReadInt(GameSettings.Store, str_SelectedLevel, 1, iTotalLevels, 1);
         set => GameSettings.Store.SetInt(str_SelectedLevel, value);
     }
 
@@ -83,7 +88,7 @@ public static partial class StaticVariables
     /// <summary>Index (0 to 19) of the bike the player rides.</summary>
     public static int iSelectedBike
     {
-        get => GameSettings.Store.GetInt(SelectedVehicle, 0);
+        get => StoredSetting.ReadInt(GameSettings.Store, SelectedVehicle, 0, iTotalVehicles - 1, 0);
         set => GameSettings.Store.SetInt(SelectedVehicle, value);
     }
 
@@ -92,4 +97,14 @@ public static partial class StaticVariables
 
     /// <summary>Sets vehicle index to '1' and stores the whole 20-character string.</summary>
     public static void UnlockVehicle(int index) => strUnlockedVehicles = VehicleLocks.WithUnlocked(strUnlockedVehicles, index);
+
+    /// <summary>Takes the price and unlocks the vehicle as one stored change: a crash keeps both or neither.</summary>
+    public static void BuyVehicle(int index, int price)
+    {
+        using (GameSettings.Store.Batch())
+        {
+            iTotalCoins -= price;
+            UnlockVehicle(index);
+        }
+    }
 }

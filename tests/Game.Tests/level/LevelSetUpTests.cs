@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Cameras;
@@ -30,6 +31,19 @@ public sealed class LevelSetUpTests
         Assert.True(System.Numerics.Vector3.Distance(spawn, bike) < 1.5f, $"the bike stands {System.Numerics.Vector3.Distance(spawn, bike):F2} m from the spawn point");
         Assert.NotNull(CheckPointHandler._instance);
         Assert.Same(levels.mg_Levels[1].GetComponent<CheckPointHandler>(), run.Manager.mg_SelectedBike.GetComponent<CollisionHandler>()!.scr_CheckpointHandler);
+    }
+
+    [Fact]
+    public void A_stored_level_and_bike_out_of_range_ride_level_1_on_bike_0()
+    {
+        using var log = new LogCapture();
+        using var run = new GameRun(level: 16, bike: 20);
+        run.Run(4.5f);
+        Assert.True(LevelManager._instance!.mg_Levels[0].ActiveSelf, "level 1 is not the one set up");
+        Assert.True(run.Ui.mg_Help!.ActiveInHierarchy, "no help page after level 1's intro");
+        Assert.Equal(run.Manager.mg_Bikes[0], run.Manager.mg_SelectedBike);
+        Assert.True(log.Contains("---- Setting SelectedVehicleA ignored: the stored value 20 is outside 0..19; 0 used", LogLevel.Warning), string.Join("\n", log.Lines));
+        Assert.True(log.Contains("---- Setting SC_CurrentSelectedLevel ignored: the stored value 16 is outside 1..15; 1 used", LogLevel.Warning), string.Join("\n", log.Lines));
     }
 
     [Fact]

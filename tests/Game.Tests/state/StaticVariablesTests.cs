@@ -1,3 +1,4 @@
+using MotoStunt.Engine;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.State;
@@ -36,6 +37,40 @@ public class StaticVariablesTests
         Assert.Equal(0, save.Store.GetInt("SC_Sound", -1));
         Assert.Equal(7, save.Store.GetInt("SelectedVehicleA"));
         Assert.Equal(2400, StaticVariables.iTotalCoins);
+    }
+
+    /// <summary>Outside a run a paid-out video adds its 500 coins.</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 501, int.MaxValue - 1)]
+    [InlineData(int.MaxValue - 500, int.MaxValue)]
+    [InlineData(int.MaxValue - 499, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(0, 500)]
+    public void CoinsPaidNearTheIntegerLimitStopThereInsteadOfWrappingToADebt(int coins, int expected)
+    {
+        using var save = new FreshSave();
+        StaticVariables.iTotalCoins = coins;
+        GameManager.Video_SuccessEvent();
+        Assert.Equal(expected, StaticVariables.iTotalCoins);
+    }
+
+    [Theory]
+    [InlineData("SelectedVehicleA", -1, 0)]
+    [InlineData("SelectedVehicleA", 0, 0)]
+    [InlineData("SelectedVehicleA", 19, 19)]
+    [InlineData("SelectedVehicleA", 20, 0)]
+    [InlineData("SC_CurrentSelectedLevel", 0, 1)]
+    [InlineData("SC_CurrentSelectedLevel", 1, 1)]
+    [InlineData("SC_CurrentSelectedLevel", 15, 15)]
+    [InlineData("SC_CurrentSelectedLevel", 16, 1)]
+    public void AStoredBikeOrLevelOutsideItsRangeReadsAsTheFirstWithALogLine(string key, int stored, int expected)
+    {
+        using var save = new FreshSave();
+        save.Store.SetInt(key, stored);
+        using var log = new LogCapture();
+        var read = key == "SelectedVehicleA" ? StaticVariables.iSelectedBike : StaticVariables.iCurrentLevel;
+        Assert.Equal(expected, read);
+        Assert.Equal(stored != expected, log.Contains($"---- Setting {key} ignored: the stored value {stored} is outside", LogLevel.Warning));
     }
 
     [Fact]
