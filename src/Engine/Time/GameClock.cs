@@ -25,6 +25,8 @@ public interface IGameClock
     int FrameCount { get; }
     /// <summary>True while fixed steps are running.</summary>
     bool InFixedStep { get; }
+    /// <summary>Physics steps begun since the host started (the present one included, inside a step).</summary>
+    long FixedStepCount { get; }
 }
 
 /// <summary>
@@ -58,6 +60,7 @@ public sealed class GameClock : IGameClock
     public float TimeSinceSceneLoad => (float)(TimeAsDouble - _sceneLoadTime);
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; private set; }
+    public long FixedStepCount { get; private set; }
 
     public float TimeScale
     {
@@ -76,6 +79,7 @@ public sealed class GameClock : IGameClock
     internal void BeginFixedStep()
     {
         InFixedStep = true;
+        FixedStepCount++;
         _fixedTime += FixedDeltaTime;
     }
 

@@ -47,8 +47,7 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
     {
         if (BikeScript is null || player is null) return;
         var dt = Time.DeltaTime;
-        if (timer != 0f) timer = Mathf.MoveTowards(timer, 0f, dt);
-        if (timer == 0f) Recover();
+        if (timer == 0f) SeatRider();
         if (animator is null || !animator.Enabled) return;
 
         steer = BikeScript.speed > 50f && grounded ? BikeScript.steer : Mathf.MoveTowards(steer, 0f, dt * 10f);
@@ -68,8 +67,27 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
         animator.SetBool("grounded", grounded);
     }
 
-    /// <summary>Back to riding: animation on, ragdoll off, rider on the seat; a crashed bike is set upright.</summary>
+    /// <summary>The tumble is timed in physics steps, and the crashed bike set upright in one, so a re-ride sees it at the same step.</summary>
+    protected override void FixedUpdate()
+    {
+        if (BikeScript is null || player is null) return;
+        if (timer != 0f) timer = Mathf.MoveTowards(timer, 0f, Time.FixedDeltaTime);
+        if (timer == 0f && BikeScript.crash) Recover();
+    }
+
+    /// <summary>Back to riding: the rider on the seat, and the crashed bike set upright.</summary>
     private void Recover()
+    {
+        SeatRider();
+        if (bikeRigidbody is null) return;
+        bikeRigidbody.AddForce(new System.Numerics.Vector3(0f, RecoveryPush, 0f));
+        bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, FlatHeading(Transform), 0f));
+        BikeScript!.LiftOntoWheels();
+        BikeScript.crash = false;
+    }
+
+    /// <summary>Animation on, ragdoll off, rider on the seat (each frame while riding).</summary>
+    private void SeatRider()
     {
         if (animator is not null) animator.Enabled = true;
         DisableRagdoll(false);
@@ -77,11 +95,6 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
         if (body is not null && player!.Parent != body) player.SetParent(body, worldPositionStays: false);
         player!.LocalPosition = myPosition;
         player.LocalRotation = myRotation;
-        if (!BikeScript.crash || bikeRigidbody is null) return;
-        bikeRigidbody.AddForce(new System.Numerics.Vector3(0f, RecoveryPush, 0f));
-        bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, FlatHeading(Transform), 0f));
-        BikeScript.LiftOntoWheels();
-        BikeScript.crash = false;
     }
 
     /// <summary>Heading of a transform from its forward axis: on a bike lying on its back the Euler heading reads half a turn off.</summary>

@@ -97,9 +97,8 @@ public sealed partial class BikeCamera : Component
     /// </summary>
     public void RestBike()
     {
-        if (restTime != 0f || myRigidbody is null) return;
-        myRigidbody.AddForce(new System.Numerics.Vector3(0f, RestPush, 0f));
-        myRigidbody.MoveRotation(Euler.ToQuaternion(0f, Transform.EulerAngles.Y, 0f));
+        if (restTime != 0f || myRigidbody is null || bikeScript is null) return;
+        bikeScript.RequestSetUp();
         restTime = 2f;
     }
 }

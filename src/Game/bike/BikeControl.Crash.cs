@@ -63,6 +63,17 @@ public sealed partial class BikeControl
         _sinceLiftedOntoWheels = 0f;
     }
 
+    /// <summary>
+    /// The reset: an upward push and the body turned upright on its own heading, at a physics step.
+    /// (The heading once came from the camera, which a re-ride without one cannot know.)
+    /// </summary>
+    private void SetBackUp()
+    {
+        var body = myRigidbody!;
+        body.AddForce(new Vector3(0f, BikeCamera.RestPush, 0f));
+        body.MoveRotation(Euler.ToQuaternion(0f, BikeAnimation.FlatHeading(Transform), 0f));
+    }
+
     /// <summary>Seconds after being set up again in which the contacts of setting the bike down crash nothing.</summary>
     private const float SetDownSeconds = 1f;
     private float _sinceLiftedOntoWheels = SetDownSeconds;

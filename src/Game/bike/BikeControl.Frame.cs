@@ -16,8 +16,8 @@ public sealed partial class BikeControl
         if (activeControl && !bikeSetting.automaticGear)
         {
             var input = _input ??= RidingInput.Of(Host);
-            if (input.GetButtonDown(RidingInput.GearUp)) ShiftUp();
-            if (input.GetButtonDown(RidingInput.GearDown)) ShiftDown();
+            if (input.GetButtonDown(RidingInput.GearUp)) _pressed |= RideButtons.GearUp;
+            if (input.GetButtonDown(RidingInput.GearDown)) _pressed |= RideButtons.GearDown;
         }
         UpdatePose(Time.DeltaTime);
         PointNavigateArrow();
@@ -31,6 +31,16 @@ public sealed partial class BikeControl
     }
 
     private DeviceServices? _device;
+
+    // Presses seen by drawn frames wait here for the next physics step, which acts on them: what the
+    // bike does then depends on the steps alone, however many frames were drawn between them.
+    private RideButtons _pressed;
+
+    /// <summary>Sets the bike back up on its wheels at the next physics step (the reset key or button).</summary>
+    public void RequestSetUp() => _pressed |= RideButtons.SetUp;
+
+    /// <summary>Sees and may replace the inputs of each physics step (a replay's recorder or re-ride), or null.</summary>
+    public IRideInputTap? InputTap { get; set; }
 
     /// <summary>The demo rider driving this bike, or null when the player rides it; asked for its inputs at the start of each physics step.</summary>
     internal BikeAutopilot? Autopilot { get; set; }

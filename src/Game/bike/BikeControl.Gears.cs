@@ -2,8 +2,9 @@ namespace MotoStunt.Game.Bike;
 
 public sealed partial class BikeControl
 {
-    /// <summary>Seconds since the scene was loaded: the clock the shift delays run on.</summary>
-    private float Now => Time.TimeSinceSceneLoad;
+    /// <summary>Seconds of physics steps this bike has run: the clock the shift delays run on, the same at any frame rate.</summary>
+    private float Now => _stepClock;
+    private float _stepClock;
 
     /// <summary>One gear up (manual: reverse → neutral → 1 → … → 5); then no change for 1 second.</summary>
     public void ShiftUp()

@@ -17,6 +17,7 @@ public sealed partial class BikeControl
     {
         if (!IsSetUp) return;
         var body = myRigidbody!;
+        UpdateWheelie(Time.FixedDeltaTime);
         _velocityBeforeStep = body.Velocity;
         speed = _velocityBeforeStep.Length() * SpeedUnit;
         if (crash)
@@ -29,6 +30,8 @@ public sealed partial class BikeControl
             body.Constraints = Engine.Physics.RigidbodyConstraints.FreezeRotationZ;
             body.CenterOfMass = bikeSetting.shiftCentre;
         }
+        _stepClock += Time.FixedDeltaTime;
+        if (!crash) KeepRollUpright();
         if (Autopilot is not null)
         {
             // The demo rider rides through the touch inputs, from the very first step.
@@ -36,6 +39,7 @@ public sealed partial class BikeControl
             controlMode = ControlMode.touch;
         }
         ReadInput();
+        TakeInputs();
         UpdateBrakeLights();
         if (bikeSetting.automaticGear) AutomaticGearbox();
         UpdateReverse();
@@ -83,6 +87,29 @@ public sealed partial class BikeControl
         accel = input.GetAxis("Vertical");
         brake = input.GetButton(RidingInput.HandBrake);
         shift = input.GetButton(RidingInput.Boost);
+    }
+
+    /// <summary>
+    /// The step's inputs as the bike acts on them, shown to the tap (which may replace them): the
+    /// steering and throttle just read, the held buttons and the presses waiting since the last step.
+    /// </summary>
+    private void TakeInputs()
+    {
+        var input = new RideInput
+        {
+            Steer = steer,
+            Accel = accel,
+            Buttons = (brake ? RideButtons.HandBrake : 0) | (shift ? RideButtons.Boost : 0) | _pressed,
+        };
+        _pressed = RideButtons.None;
+        InputTap?.OnStep(this, ref input);
+        steer = input.Steer;
+        accel = input.Accel;
+        brake = input.Has(RideButtons.HandBrake);
+        shift = input.Has(RideButtons.Boost);
+        if (input.Has(RideButtons.GearUp)) ShiftUp();
+        if (input.Has(RideButtons.GearDown)) ShiftDown();
+        if (input.Has(RideButtons.SetUp)) SetBackUp();
     }
 
     private void UpdateBrakeLights()

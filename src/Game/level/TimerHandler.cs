@@ -4,8 +4,9 @@ using MotoStunt.Engine.UI;
 namespace MotoStunt.Game.Level;
 
 /// <summary>
-/// The level clock. Counting down, it offers the revive when it reaches zero. It advances on game
-/// time (a paused game holds it) and only while <see cref="TimerCanRun"/> is set.
+/// The level clock. Counting down, it offers the revive when it reaches zero. It advances by
+/// physics steps (a paused game holds it), so a run runs out of time at the same step at any frame
+/// rate, and only while <see cref="TimerCanRun"/> is set.
 /// </summary>
 public sealed partial class TimerHandler : Component
 {
@@ -25,9 +26,9 @@ public sealed partial class TimerHandler : Component
 
     protected override void Awake() => _instance = this;
 
-    protected override void Update()
+    protected override void FixedUpdate()
     {
-        var step = m_TimeType == e_TimeType.Decrement ? -Time.DeltaTime : Time.DeltaTime;
+        var step = m_TimeType == e_TimeType.Decrement ? -Time.FixedDeltaTime : Time.FixedDeltaTime;
         if (TimeInSec > 0f)
         {
             if (!TimerCanRun) return;

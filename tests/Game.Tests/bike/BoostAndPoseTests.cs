@@ -64,15 +64,15 @@ public class BoostAndPoseTests
         var bike = ride.Control;
         bike.speed = 100f;
         bike.shifting = true;
-        for (var i = 0; i < 50; i++) bike.UpdatePose(0.02f);
+        for (var i = 0; i < 50; i++) bike.UpdateWheelie(0.02f);
         Assert.True(MathF.Abs(bike.Wheelie - 15f) < 1e-3f, $"after 1 s of boost: {bike.Wheelie}");
         bike.shifting = false;
-        for (var i = 0; i < 5; i++) bike.UpdatePose(0.02f);
+        for (var i = 0; i < 5; i++) bike.UpdateWheelie(0.02f);
         Assert.True(MathF.Abs(bike.Wheelie - (15f - 78f * 0.1f)) < 1e-3f, $"0.1 s after the boost: {bike.Wheelie}");
-        for (var i = 0; i < 5; i++) bike.UpdatePose(0.02f);
+        for (var i = 0; i < 5; i++) bike.UpdateWheelie(0.02f);
         Assert.Equal(0f, bike.Wheelie);
         bike.shifting = true;
-        for (var i = 0; i < 400; i++) bike.UpdatePose(0.02f);
+        for (var i = 0; i < 400; i++) bike.UpdateWheelie(0.02f);
         Assert.True(bike.Wheelie <= bike.bikeSetting.maxWheelie + 0.3f + 1e-3f, $"held near the cap: {bike.Wheelie}");
     }
 

@@ -82,13 +82,13 @@ public sealed class LevelClockTests
     }
 
     [Fact]
-    public void Zero_time_on_a_running_clock_offers_the_revive_on_the_next_frame()
+    public void Zero_time_on_a_running_clock_offers_the_revive_at_the_next_physics_step()
     {
         var (game, clock, _) = Countdown(30f, running: true);
         using var __ = game;
         game.Run(0.1f);
         clock.TimeInSec = 0f;
-        game.Host.RunFrame(0.01f);
+        game.Host.RunFrame(0.02f);
         Assert.Equal(e_GameState.Revive, GameManager._instance!.m_GameState);
     }
 

@@ -53,7 +53,8 @@ public sealed class RunStateTests
         run.Manager.m_GameState = from;
         using var log = new LogCapture();
         Act(run, step);
-        run.Run(GameRun.Frame);
+        // Two frames, so a physics step falls in them: the level clock runs out at a step.
+        run.Run(2 * GameRun.Frame);
 
         Assert.True(to == run.State, $"{from} + {step}: state {run.State}, expected {to}");
         foreach (var line in new[] { "---- LC", "---- LF", "---- Revive" })
