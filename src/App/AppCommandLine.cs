@@ -62,6 +62,7 @@ internal static class AppCommandLine
         {
             Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, HumanRider, Stats,
             Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, Ads, ConfigCheckFile, ConfigCheckCommand(),
+            VerifyReplayCommand(),
         };
         root.Validators.Add(ValidateCombination);
         root.SetAction(parse => run(Read(parse)));
@@ -74,6 +75,18 @@ internal static class AppCommandLine
         var file = new Argument<string>("FILE") { Description = "The configuration document to check." };
         var command = new Command("config-check", "Parse a configuration document as the game does and say where a fault stops it (exit 0 complete, 2 stopped).") { file };
         command.SetAction(parse => ConfigCheck.Run(parse.GetValue(file)!, Console.Out));
+        return command;
+    }
+
+    /// <summary>"verify-replay FILE": re-rides a replay headless and says whether it ends as recorded.</summary>
+    private static Command VerifyReplayCommand()
+    {
+        var file = new Argument<string>("FILE") { Description = "The replay file to re-ride." };
+        var levelFile = PathOptions.Checked(OptionValues.Text("--level-file", "The level file the replay was ridden on (for a replay of a level file).", "FILE"), PathUse.InputFile);
+        var command = new Command("verify-replay",
+            "Re-ride a replay headless from its recorded inputs and say whether it ends with the same result and time, and how far the poses drift (exit 0 the same, 3 different, 2 refused).")
+        { file, levelFile };
+        command.SetAction(parse => LevelCommands.VerifyReplay(parse.GetValue(file)!, parse.GetValue(levelFile), Console.Out, Console.Error));
         return command;
     }
 

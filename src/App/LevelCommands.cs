@@ -23,6 +23,14 @@ internal static class LevelCommands
         return 0;
     }
 
+    /// <summary>Re-rides a replay on the game's levels, or on the level of a level file.</summary>
+    public static int VerifyReplay(string replayPath, string? levelPath, TextWriter output, TextWriter errors)
+    {
+        LevelFile? level = null;
+        if (levelPath is not null && !TryRead(levelPath, errors, out level)) return BadFileExitCode;
+        return Game.Replays.VerifyReplay.Run(replayPath, level is null ? FileLevelSource.BuiltIn() : FileLevelSource.Single(level), output);
+    }
+
     /// <summary>Reads a level file whole before anything is built; a refused file is reported with its place and problem.</summary>
     public static bool TryRead(string path, TextWriter errors, out LevelFile? level)
     {

@@ -63,7 +63,7 @@ public static class GhostFile
     }
 
     /// <summary>FNV-1a, 32 bits: enough to tell a damaged file from a whole one.</summary>
-    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    internal static uint Checksum(ReadOnlySpan<byte> bytes)
     {
         var hash = 2166136261u;
         foreach (var b in bytes) hash = (hash ^ b) * 16777619u;

@@ -33,14 +33,23 @@ public sealed class GhostTrack
     public void Append(in GhostFrame frame)
     {
         if (Count >= Capacity) return;
-        var at = _bytes.AsSpan(Count * FrameBytes, FrameBytes);
+        Count++;
+        Set(Count - 1, frame);
+    }
+
+    /// <summary>Grows the track to count frames; the new ones hold what the buffer had (nothing, in a fresh one).</summary>
+    internal void Extend(int count) => Count = Math.Clamp(Math.Max(Count, count), 0, Capacity);
+
+    /// <summary>Overwrites frame index (below <see cref="Count"/>).</summary>
+    internal void Set(int index, in GhostFrame frame)
+    {
+        var at = _bytes.AsSpan(index * FrameBytes, FrameBytes);
         BinaryPrimitives.WriteSingleLittleEndian(at, frame.Position.X);
         BinaryPrimitives.WriteSingleLittleEndian(at[4..], frame.Position.Y);
         BinaryPrimitives.WriteSingleLittleEndian(at[8..], frame.Position.Z);
         PackRotation(at[12..], frame.Rotation);
         PackRotation(at[20..], frame.BodyRotation);
         PackRotation(at[28..], frame.RiderRotation);
-        Count++;
     }
 
     public GhostFrame this[int index]

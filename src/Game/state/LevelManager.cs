@@ -20,6 +20,8 @@ public sealed class LevelManager : Component
     public int[] mi_LevelTimes = [];
     public int mi_SelectedLevel;
     public SceneObject? mg_IntroCam;
+    /// <summary>Level 1 starts without its intro (a re-ride, which matches the recording from the bike's first step).</summary>
+    public bool mb_SkipIntro;
     public Material? mat_Well;
     public Texture[] texture_Well = [];
 
@@ -32,7 +34,7 @@ public sealed class LevelManager : Component
     {
         if (mat_Well is not null && texture_Well.Length > 0) mat_Well.MainTexture = texture_Well[Host.Random.Range(0, texture_Well.Length)];
         if (Is_Test) StaticVariables.iCurrentLevel = mi_SelectedLevel;
-        if (StaticVariables.iCurrentLevel == 1 && mg_IntroCam is not null)
+        if (StaticVariables.iCurrentLevel == 1 && mg_IntroCam is not null && !mb_SkipIntro)
         {
             mg_IntroCam.SetActive(true);
             return;

@@ -16,9 +16,16 @@ internal static class RunExtras
     {
         managers.AddComponent<QuickRestart>();
         managers.AddComponent<GateMarker>();
+        if (Replays.ReRideRequest.Current is { } replay)
+        {
+            // Before the clock, so the clock counts by the recording in the same step.
+            managers.AddComponent<Replays.ReplayReRider>().Replay = replay;
+            if (scene.FindObjectOfType<State.LevelManager>(includeInactive: true) is { } levels) levels.mb_SkipIntro = true;
+        }
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.
         managers.AddComponent<Ghost.GhostRecorder>();
+        managers.AddComponent<Replays.ReplayRecorder>();
         managers.AddComponent<Records.RecordCounter>();
         GhostBike.Build(scene, managers);
         if (scene.Find("InGameUI/Hud") is { } hud)
