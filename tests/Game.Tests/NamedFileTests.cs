@@ -50,5 +50,16 @@ public sealed class NamedFileTests : IDisposable
         Assert.Contains(SpecialFiles.Reason(kind), output.ToString());
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_replay_file_of_a_special_kind_is_refused_with_a_log_line(SpecialFiles.Kind kind)
+    {
+        var path = _files.Make(kind, "mine" + Game.Replays.ReplayFile.Extension);
+        using var log = new LogCapture();
+        var replay = SpecialFiles.Within(() => Game.Replays.ReplayFile.TryRead(path, out _), $"the replay read of {kind}");
+        Assert.Null(replay);
+        Assert.True(log.Contains("---- Replay refused") && log.Contains(SpecialFiles.Reason(kind)), string.Join(" | ", log.Lines));
+    }
+
     public void Dispose() => _files.Dispose();
 }

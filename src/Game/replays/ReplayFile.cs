@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using MotoStunt.Engine;
+using MotoStunt.Engine.Device;
 using MotoStunt.Game.Ghost;
 
 namespace MotoStunt.Game.Replays;
@@ -69,18 +70,9 @@ public static class ReplayFile
     /// <summary>The replay in path, or null with why it was refused (also logged).</summary>
     public static Replay? TryRead(string path, out string? problem)
     {
-        byte[] bytes;
-        try
-        {
-            var length = new FileInfo(path).Length;
-            if (length > MaxBytes) return Refused(path, $"too large ({length} bytes)", out problem);
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return Refused(path, "unreadable: " + LogText.Reason(e), out problem);
-        }
-        var replay = Parse(bytes, out var reason);
+        var read = BoundedFile.Read(path, MaxBytes);
+        if (!read.Ok) return Refused(path, read.TooLarge ? "too large: " + read.Refusal : read.Refusal!, out problem);
+        var replay = Parse(read.Bytes, out var reason);
         if (replay is null) return Refused(path, reason!, out problem);
         problem = null;
         return replay;
@@ -126,7 +118,7 @@ public static class ReplayFile
 
     private static Replay? Refused(string path, string reason, out string? problem)
     {
-        problem = $"{Path.GetFileName(path)} is {reason}";
+        problem = $"{Path.GetFileName(path)}: {reason}";
         Log.Warning($"---- Replay refused: {problem}");
         return null;
     }
