@@ -2,7 +2,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 

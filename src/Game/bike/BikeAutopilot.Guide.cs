@@ -1,6 +1,5 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Bike;

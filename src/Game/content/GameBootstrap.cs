@@ -3,7 +3,6 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Content;

@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.Hub;

@@ -1,9 +1,4 @@
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Menus;
 

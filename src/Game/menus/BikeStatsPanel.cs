@@ -1,11 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Menus;
 

@@ -1,10 +1,5 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Menus;
 

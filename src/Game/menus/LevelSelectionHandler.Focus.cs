@@ -1,8 +1,5 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Menus;

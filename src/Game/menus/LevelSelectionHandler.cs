@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Menus;

@@ -3,8 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
 

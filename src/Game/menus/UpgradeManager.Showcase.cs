@@ -2,9 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 using MotoStunt.Game.UiAnim;
 

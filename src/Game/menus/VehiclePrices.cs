@@ -1,6 +1,3 @@
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.State;
 namespace MotoStunt.Game.Menus;
 

@@ -2,7 +2,6 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.State;

@@ -3,7 +3,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 using MotoStunt.Engine;
 
 namespace MotoStunt.Game.Tests.Ads;

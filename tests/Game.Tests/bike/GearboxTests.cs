@@ -1,4 +1,3 @@
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Tests.Bike;
 

@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Bikes;
 
 namespace MotoStunt.Game.Tests.Bike;

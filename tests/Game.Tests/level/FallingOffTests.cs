@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;
 

@@ -3,7 +3,6 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Content.Levels.Kit;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;
 

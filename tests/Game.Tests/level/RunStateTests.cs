@@ -1,6 +1,5 @@
 using MotoStunt.Game.Platform;
 using MotoStunt.Engine;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;
 

@@ -1,10 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Records;
 using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;
-using MotoStunt.Game.Tests.Run;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Records;

@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Settings;

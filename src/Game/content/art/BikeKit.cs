@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Content.Art;
 

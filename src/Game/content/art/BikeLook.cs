@@ -1,5 +1,4 @@
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Content.Art;
 

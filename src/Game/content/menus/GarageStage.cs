@@ -3,11 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.UiAnim;
-using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Content.Menus;
 

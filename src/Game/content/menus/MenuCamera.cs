@@ -1,11 +1,5 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
-using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Content.Menus;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Menus;

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Content.Startup;
 using static MotoStunt.Game.Content.UiBuild;

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.UiAnim;
 using static MotoStunt.Game.Content.UiBuild;

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.UiAnim;
 using static MotoStunt.Game.Content.UiBuild;
 

@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Dev.Hub;

@@ -3,7 +3,6 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Kit;
 using MotoStunt.Game.Level;
 using Xunit;
