@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Dev.TestTrack;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Bench;
 

@@ -4,7 +4,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Bench;
 

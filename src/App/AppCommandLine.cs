@@ -3,7 +3,7 @@ using System.CommandLine.Parsing;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.App;
 

@@ -1,15 +1,14 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Engine.Device;
-using MotoStunt.Engine.Rendering.Raylib;
-using MotoStunt.Engine.Storage;
-using MotoStunt.Game;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
+using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Rendering.Raylib;
+using MotoStunt.Engine.Storage;
 
 namespace MotoStunt.App;
 

@@ -2,10 +2,11 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Tests;
 

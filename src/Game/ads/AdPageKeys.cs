@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Ads;
 

@@ -2,8 +2,8 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 
 namespace MotoStunt.Game.Ads;

@@ -3,8 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 
 namespace MotoStunt.Game.Ads;

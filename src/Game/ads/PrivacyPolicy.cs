@@ -1,9 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;
 

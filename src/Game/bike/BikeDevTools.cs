@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Bike;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 

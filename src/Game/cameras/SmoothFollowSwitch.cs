@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.State;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Cameras;
 

@@ -3,7 +3,7 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Content;
 

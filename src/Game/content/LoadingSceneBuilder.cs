@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Content;

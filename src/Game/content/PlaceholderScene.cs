@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Content;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Dev;
 

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Run;
 using MotoStunt.Game.State;
 

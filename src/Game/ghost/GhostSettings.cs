@@ -1,4 +1,4 @@
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ghost;
 

@@ -1,9 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Menus;
+using MotoStunt.Game.State;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.State;
-using MotoStunt.Game.Menus;
 
 namespace MotoStunt.Game.Level;
 

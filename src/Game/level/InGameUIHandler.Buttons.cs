@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 

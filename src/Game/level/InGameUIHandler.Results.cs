@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Level;
 

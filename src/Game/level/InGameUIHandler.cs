@@ -2,10 +2,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Level;
 

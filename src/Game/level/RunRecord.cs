@@ -1,6 +1,6 @@
 using System.Text.Json;
 using MotoStunt.Engine;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Level;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Menus;
 

@@ -3,8 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Menus;
 

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Menus;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine.Tweening;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Menus;
 

@@ -2,9 +2,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Menus;
 

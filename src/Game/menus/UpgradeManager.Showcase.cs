@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Menus;
 

@@ -4,8 +4,9 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Menus;
 

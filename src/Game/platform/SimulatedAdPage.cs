@@ -3,9 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Platform;
 

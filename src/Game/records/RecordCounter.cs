@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Run;
 using MotoStunt.Game.State;
 

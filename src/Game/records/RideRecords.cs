@@ -1,6 +1,6 @@
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Run;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Records;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Run;
 

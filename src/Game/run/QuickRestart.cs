@@ -1,9 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.State;
+using MotoStunt.Engine.Input;
 
 namespace MotoStunt.Game.Run;
 

@@ -28,7 +28,7 @@ public sealed partial class ControlsHandler
         // Escape is the back key: it is taken here, so the menu does not also go one page back.
         if (input.BackPressed)
         {
-            State.BackKey.Take(Host);
+            MotoStunt.Game.Core.BackKey.Take(Host);
             return;
         }
         // The Enter or Space that pressed the row's button is not the key asked for.

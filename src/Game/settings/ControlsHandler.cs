@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Settings;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Settings;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Settings;
 

@@ -1,8 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Settings;
 

@@ -1,4 +1,5 @@
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.State;

@@ -5,6 +5,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
 

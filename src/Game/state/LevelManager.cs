@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.State;

@@ -3,8 +3,9 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Tests.Device;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Startup;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Content.Startup;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 using MotoStunt.Tests.Shared;
 
@@ -115,9 +116,9 @@ internal sealed class AdLayerRig : IDisposable
     public MotoStunt.Game.Level.TimerHandler IntoARun()
     {
         MotoStunt.Game.Level.LevelSources.Current = new MotoStunt.Game.Level.TestLevelSource();
-        MotoStunt.Game.State.StaticVariables.iCurrentLevel = 2;
+        MotoStunt.Game.Core.StaticVariables.iCurrentLevel = 2;
         Game.Load(SceneCatalog.GameScene);
-        RunUntil(() => MotoStunt.Game.State.GameManager._instance?.m_GameState == MotoStunt.Game.State.e_GameState.GamePlay, 5f, "game play");
+        RunUntil(() => MotoStunt.Game.State.GameManager._instance?.m_GameState == MotoStunt.Game.Core.e_GameState.GamePlay, 5f, "game play");
         for (var i = 0; i < 30; i++) Host.RunFrame(Frame);
         return MotoStunt.Game.Level.TimerHandler._instance!;
     }

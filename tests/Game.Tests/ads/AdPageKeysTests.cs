@@ -2,7 +2,9 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.State;
 

@@ -57,7 +57,7 @@ public sealed class DesktopStandInTests
         var network = AdPlatform.Of(rig.Host).VideoNetwork;
         rig.RunUntil(() => network.IsReady(AdScript.RewardedPlacement), 1f, "rewarded load");
         var results = new List<ShowResult>();
-        var coinsBefore = MotoStunt.Game.State.StaticVariables.iTotalCoins;
+        var coinsBefore = MotoStunt.Game.Core.StaticVariables.iTotalCoins;
         network.Show(AdScript.RewardedPlacement, r => { results.Add(r); rig.Ads.HandleAdResult(r); });
         rig.Host.RunFrame(AdLayerRig.Frame);
         var page = Page(rig)!;
@@ -73,7 +73,7 @@ public sealed class DesktopStandInTests
         }
         rig.Host.RunFrame(AdLayerRig.Frame);
         Assert.Equal([result], results);
-        Assert.Equal(coins, MotoStunt.Game.State.StaticVariables.iTotalCoins - coinsBefore);
+        Assert.Equal(coins, MotoStunt.Game.Core.StaticVariables.iTotalCoins - coinsBefore);
     }
 
     [Fact]

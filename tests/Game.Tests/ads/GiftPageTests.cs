@@ -1,7 +1,7 @@
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -3,6 +3,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.State;

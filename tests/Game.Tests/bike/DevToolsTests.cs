@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Tests.Bike;
 

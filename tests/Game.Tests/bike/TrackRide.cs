@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Dev.TestTrack;
-using MotoStunt.Game.State;
 using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
 namespace MotoStunt.Game.Tests.Bike;

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Tests.Content;
 

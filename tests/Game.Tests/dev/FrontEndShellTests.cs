@@ -4,6 +4,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.Hub;

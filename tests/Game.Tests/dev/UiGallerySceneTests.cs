@@ -5,7 +5,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Tests.Dev;
 

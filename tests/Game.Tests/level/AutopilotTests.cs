@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Content.Levels.Kit;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;

@@ -125,7 +125,7 @@ public sealed class CheckpointTests
         run.Input.ReleaseAll();
         Assert.True(run.Manager.mb_IsLF, $"the bike did not fall in: it is at {run.Manager.mg_SelectedBike!.Transform.Position}");
         run.Run(3.1f);
-        Assert.Equal(Game.State.e_GameState.LF, run.State);
+        Assert.Equal(MotoStunt.Game.Core.e_GameState.LF, run.State);
     }
 
     private static Color Colour(SceneObject gate) => gate.GetComponent<MeshRenderer>()!.Material!.Color;

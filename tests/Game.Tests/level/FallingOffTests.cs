@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.State;
 using Xunit;
 

@@ -3,6 +3,7 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Content.Levels.Kit;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.State;
 using Xunit;
 

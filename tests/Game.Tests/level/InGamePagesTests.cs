@@ -1,10 +1,10 @@
 using MotoStunt.Engine.Device;
+using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

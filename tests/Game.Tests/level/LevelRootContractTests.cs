@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 using Xunit;

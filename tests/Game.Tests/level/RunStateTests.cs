@@ -1,6 +1,7 @@
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
-using MotoStunt.Engine;
 using MotoStunt.Game.State;
+using MotoStunt.Engine;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

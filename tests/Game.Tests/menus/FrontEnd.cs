@@ -3,6 +3,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;

@@ -3,8 +3,8 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -3,8 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -4,8 +4,9 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Tests.Menus;
 

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;

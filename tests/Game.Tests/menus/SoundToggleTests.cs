@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;
 

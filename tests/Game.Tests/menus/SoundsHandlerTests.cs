@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;
 

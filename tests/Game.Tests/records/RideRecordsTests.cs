@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Records;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
 

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Run;
 using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;

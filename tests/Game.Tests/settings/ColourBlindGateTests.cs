@@ -1,9 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -5,10 +5,10 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Settings;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
+using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.UiAnim;
 
 namespace MotoStunt.Game.Tests.Settings;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content.Settings;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Settings;
 

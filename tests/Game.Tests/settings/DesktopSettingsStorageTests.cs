@@ -4,10 +4,10 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Menus;
 
 namespace MotoStunt.Game.Tests.Settings;

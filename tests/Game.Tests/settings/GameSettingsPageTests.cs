@@ -4,9 +4,10 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Settings;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Menus;
 
 namespace MotoStunt.Game.Tests.Settings;

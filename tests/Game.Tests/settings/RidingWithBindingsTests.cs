@@ -1,8 +1,8 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Level;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Settings;
 

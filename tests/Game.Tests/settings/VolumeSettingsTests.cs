@@ -2,9 +2,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Menus;
 
 namespace MotoStunt.Game.Tests.Settings;

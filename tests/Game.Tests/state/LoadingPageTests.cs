@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.State;
 using MotoStunt.Game.Tests.Menus;

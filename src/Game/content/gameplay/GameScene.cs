@@ -7,6 +7,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 

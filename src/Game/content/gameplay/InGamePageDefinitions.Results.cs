@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 using static MotoStunt.Game.Content.Gameplay.InGameLook;
 
 namespace MotoStunt.Game.Content.Gameplay;

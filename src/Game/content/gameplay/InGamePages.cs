@@ -2,9 +2,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Pages;
+using MotoStunt.Game.Pages.Anim;
 using Defs = MotoStunt.Game.Content.Gameplay.InGamePageDefinitions;
 
 namespace MotoStunt.Game.Content.Gameplay;

@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Promo;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Menus;
 

@@ -2,10 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Content.Menus;
 

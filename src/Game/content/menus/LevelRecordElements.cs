@@ -1,6 +1,6 @@
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Menus;
 

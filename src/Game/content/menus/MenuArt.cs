@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Menus;
 

@@ -3,10 +3,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Pages;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Content.Menus;
 

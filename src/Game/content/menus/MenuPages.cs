@@ -1,12 +1,12 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Settings;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
-using Slide = MotoStunt.Game.UiAnim.TweenHandler.e_SlideFrom;
+using MotoStunt.Game.Pages;
+using Slide = MotoStunt.Game.Pages.Anim.TweenHandler.e_SlideFrom;
 
 namespace MotoStunt.Game.Content.Menus;
 

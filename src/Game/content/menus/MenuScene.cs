@@ -3,11 +3,11 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Menus;
 

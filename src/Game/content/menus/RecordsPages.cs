@@ -1,11 +1,10 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Records;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Content.Menus;
 

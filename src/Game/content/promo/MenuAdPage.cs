@@ -3,8 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Promo;
 

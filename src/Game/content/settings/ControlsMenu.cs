@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Pages;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Menus;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.Content.Settings;

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Menus;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.Content.Settings;

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Content.Startup;
 

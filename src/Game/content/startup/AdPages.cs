@@ -5,10 +5,9 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Promo;
-using MotoStunt.Game.Content.Shell;
-using MotoStunt.Game.State;
-using MotoStunt.Game.UiAnim;
-using static MotoStunt.Game.Content.UiBuild;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages.Anim;
+using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Content.Startup;
 

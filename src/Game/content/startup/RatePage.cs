@@ -4,9 +4,9 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Menus;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
-using static MotoStunt.Game.Content.UiBuild;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
+using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Content.Startup;
 

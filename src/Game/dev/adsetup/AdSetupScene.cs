@@ -3,9 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Shell;
 using MotoStunt.Game.Content.Startup;
-using static MotoStunt.Game.Content.UiBuild;
+using MotoStunt.Game.Core;
+using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Dev.AdSetup;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Dev.Gallery;
 

@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.UiAnim;
+using MotoStunt.Game.Pages.Anim;
 
 namespace MotoStunt.Game.Dev.Gallery;
 

@@ -3,8 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Shell;
-using static MotoStunt.Game.Content.UiBuild;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
+using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Dev.Gallery;
 

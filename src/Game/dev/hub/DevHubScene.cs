@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Pages;
+using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -7,7 +7,7 @@ using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Dev.TestTrack;
 

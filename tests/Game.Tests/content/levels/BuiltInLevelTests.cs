@@ -5,8 +5,8 @@ using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Content.Levels.Kit;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Content.Levels;
