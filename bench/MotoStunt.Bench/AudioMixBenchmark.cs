@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Content.Sound;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Bench;
 

@@ -6,6 +6,7 @@ using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings;
+using MotoStunt.Game.Sound;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;

@@ -7,7 +7,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine.UI.Raylib;
-using MotoStunt.Game.Content.Sound;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.App;
 

@@ -4,8 +4,8 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests;

@@ -1,9 +1,9 @@
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;

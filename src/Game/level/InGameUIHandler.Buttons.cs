@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;

@@ -3,8 +3,8 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;

@@ -3,6 +3,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menus;
 

@@ -5,6 +5,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menus;
 

@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menus;
 

@@ -7,6 +7,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menus;
 

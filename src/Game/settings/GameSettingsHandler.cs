@@ -2,8 +2,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Settings;
 

@@ -7,7 +7,7 @@ using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.State;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.State;
 

@@ -9,7 +9,7 @@ using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.Hub;
 using MotoStunt.Game.Dev.Showroom;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
 using MotoStunt.Tests.Shared;
 

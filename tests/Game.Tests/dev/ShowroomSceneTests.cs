@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
+using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Dev.Showroom;
 
 namespace MotoStunt.Game.Tests.Dev;

@@ -4,8 +4,8 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Dev.Gallery;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Tests.Dev;
 

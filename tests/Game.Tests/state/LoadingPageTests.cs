@@ -3,9 +3,9 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 using MotoStunt.Game.State;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Sound;
 
 namespace MotoStunt.Game.Tests.State;
 

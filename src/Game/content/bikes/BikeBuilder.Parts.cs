@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

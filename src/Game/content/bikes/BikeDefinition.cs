@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine.Audio;
-using MotoStunt.Game.Content.Sound;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Content.Bikes;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Animation;
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Art;
 
 namespace MotoStunt.Game.Content.Bikes;
 

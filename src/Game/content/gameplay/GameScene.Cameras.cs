@@ -2,9 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
-using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.State;
 

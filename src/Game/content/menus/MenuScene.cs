@@ -3,11 +3,12 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Content.Settings;
-using MotoStunt.Game.Content.Stage;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Content.Menus;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Dev.Gallery;
 

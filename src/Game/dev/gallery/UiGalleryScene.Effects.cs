@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Sound;
 using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Dev.Gallery;

@@ -2,9 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Sound;
 using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Dev.Gallery;

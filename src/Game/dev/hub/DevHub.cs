@@ -4,7 +4,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -3,6 +3,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Cameras;
-using MotoStunt.Game.Content.Stage;
 
 namespace MotoStunt.Game.Dev.Showroom;
 

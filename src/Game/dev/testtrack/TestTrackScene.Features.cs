@@ -4,7 +4,7 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Content.Bikes;
 using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 

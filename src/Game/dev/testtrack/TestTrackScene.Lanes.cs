@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
 using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
 namespace MotoStunt.Game.Dev.TestTrack;

@@ -4,8 +4,8 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Art;
 using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Core;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
 using MotoStunt.Game.Content.Levels.Format;
 
 namespace MotoStunt.Game.Content.Levels.Kit;

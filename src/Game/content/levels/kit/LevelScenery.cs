@@ -3,9 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Content.Art;
+using MotoStunt.Game.Art;
+using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Content.Levels.Format;
-using MotoStunt.Game.Content.Stage;
 
 namespace MotoStunt.Game.Content.Levels.Kit;
 
