@@ -1,10 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Levels;
-using MotoStunt.Game.Content.Levels.Format;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.Format;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Sound;
 using MotoStunt.Engine.Device;

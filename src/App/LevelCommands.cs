@@ -1,6 +1,6 @@
 using System.Globalization;
-using MotoStunt.Game.Content.Levels;
-using MotoStunt.Game.Content.Levels.Format;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.Format;
 
 namespace MotoStunt.App;
 

@@ -4,9 +4,9 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Bike;
 

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Bike;
 

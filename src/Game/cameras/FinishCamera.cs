@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level.InGame;
 
 namespace MotoStunt.Game.Cameras;
 

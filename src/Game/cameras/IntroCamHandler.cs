@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level.InGame;
 
 namespace MotoStunt.Game.Cameras;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Cameras;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 

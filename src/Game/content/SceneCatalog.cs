@@ -29,7 +29,7 @@ public static class SceneCatalog
         new(StartupScene, Content.Startup.StartupSceneBuilder.Build),
         new(MenuScene, Content.Menus.MenuScene.Build),
         new(UpgradeScene, Content.Menus.GarageScene.Build),
-        new(GameScene, Content.Gameplay.GameScene.Build),
+        new(GameScene, MotoStunt.Game.Level.GameScene.Build),
         new(LoadingScene, LoadingSceneBuilder.Build),
     ];
 

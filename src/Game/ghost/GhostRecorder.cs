@@ -2,8 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Run;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Ghost;
 

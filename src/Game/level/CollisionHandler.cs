@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Level;
 

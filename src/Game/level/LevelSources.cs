@@ -6,5 +6,5 @@ namespace MotoStunt.Game.Level;
 public static class LevelSources
 {
     public static ILevelSource Current { get => LiveSource.Value; set => LiveSource.Value = value; }
-    private static readonly HostStatic<ILevelSource> LiveSource = new(static () => Content.Levels.FileLevelSource.BuiltIn());
+    private static readonly HostStatic<ILevelSource> LiveSource = new(static () => MotoStunt.Game.Level.FileLevelSource.BuiltIn());
 }

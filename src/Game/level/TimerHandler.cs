@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Level.InGame;
 
 namespace MotoStunt.Game.Level;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Run;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Menus;
 

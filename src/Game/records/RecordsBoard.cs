@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Run;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Records;
 

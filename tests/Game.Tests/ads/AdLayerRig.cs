@@ -118,7 +118,7 @@ internal sealed class AdLayerRig : IDisposable
         MotoStunt.Game.Level.LevelSources.Current = new MotoStunt.Game.Level.TestLevelSource();
         MotoStunt.Game.Core.StaticVariables.iCurrentLevel = 2;
         Game.Load(SceneCatalog.GameScene);
-        RunUntil(() => MotoStunt.Game.State.GameManager._instance?.m_GameState == MotoStunt.Game.Core.e_GameState.GamePlay, 5f, "game play");
+        RunUntil(() => MotoStunt.Game.Level.GameManager._instance?.m_GameState == MotoStunt.Game.Core.e_GameState.GamePlay, 5f, "game play");
         for (var i = 0; i < 30; i++) Host.RunFrame(Frame);
         return MotoStunt.Game.Level.TimerHandler._instance!;
     }

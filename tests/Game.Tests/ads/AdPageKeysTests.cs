@@ -3,10 +3,10 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -2,6 +2,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
 using MotoStunt.Engine;
 

@@ -5,6 +5,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.State;
 

@@ -4,7 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level.InGame;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Cameras;

@@ -4,7 +4,6 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Tests.Level;
-using MotoStunt.Game.Tests.Run;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Ghost;
@@ -26,7 +25,7 @@ public sealed class GhostTests : IDisposable
         var path = recorded.FilePath!;
         Assert.True(File.Exists(path), $"no ghost file at {path}");
         Assert.False(File.Exists(path + ".tmp"), "the temporary file was left behind");
-        var steps = Run.GateRide.Clock.Steps;
+        var steps = MotoStunt.Game.Tests.Level.GateRide.Clock.Steps;
         Assert.True(recorded.Track.Count == steps, $"{recorded.Track.Count} frames for {steps} counted steps");
 
         var read = GhostFile.TryRead(path, 2, run.Game.Host.Clock.FixedDeltaTime)!;
@@ -44,7 +43,7 @@ public sealed class GhostTests : IDisposable
         for (var t = 0; t < 8; t++)
         {
             run.Run(0.5f);
-            var clock = Run.GateRide.Clock;
+            var clock = MotoStunt.Game.Tests.Level.GateRide.Clock;
             var frame = rider.Track![rider.ShownFrame];
             var next = rider.Track[Math.Min(rider.ShownFrame + 1, rider.Track.Count - 1)];
             Assert.True(rider.ShownFrame == Math.Min(clock.Steps - 1, rider.Track.Count - 1), $"ghost shows frame {rider.ShownFrame} at step {clock.Steps}");

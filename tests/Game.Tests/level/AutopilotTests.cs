@@ -1,10 +1,8 @@
 using System.Numerics;
-using MotoStunt.Game.Content.Levels;
-using MotoStunt.Game.Content.Levels.Format;
-using MotoStunt.Game.Content.Levels.Kit;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level.Format;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

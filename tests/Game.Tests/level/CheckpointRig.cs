@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Level;
 

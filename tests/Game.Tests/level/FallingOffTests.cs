@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

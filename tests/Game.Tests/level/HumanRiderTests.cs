@@ -1,10 +1,9 @@
 using System.Collections.Concurrent;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Levels;
-using MotoStunt.Game.Content.Levels.Format;
-using MotoStunt.Game.Content.Levels.Kit;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Kit;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.Format;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

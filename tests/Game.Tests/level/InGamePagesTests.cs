@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;

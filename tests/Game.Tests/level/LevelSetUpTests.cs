@@ -5,7 +5,6 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -3,7 +3,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level.InGame;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -1,6 +1,6 @@
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
 using MotoStunt.Engine;
 using Xunit;
 

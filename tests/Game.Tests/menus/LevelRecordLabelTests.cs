@@ -1,8 +1,8 @@
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.Run;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Menus;

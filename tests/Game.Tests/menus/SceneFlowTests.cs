@@ -4,7 +4,6 @@ using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Tests.Menus;
 

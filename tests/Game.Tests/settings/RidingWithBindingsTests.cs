@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Level;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Tests.Level;
 

@@ -1,0 +1,18 @@
+namespace MotoStunt.Game.Level.Format;
+
+/// <summary>
+/// Caps that keep a player-made file from eating memory or build time: the file is refused before
+/// anything is built when it passes one of them.
+/// </summary>
+public static class LevelLimits
+{
+    public const int MaxFileBytes = 256 * 1024;
+    public const int MaxDepth = 8;
+    public const int MaxPieces = 300;
+    public const int MaxCheckpoints = 40;
+    public const int MaxHazards = 120;
+    public const float MaxTrackLength = 6000f;
+    public const int MaxNameLength = 60;
+    public const int MaxTimeLimit = 900;
+    public const int MaxScenery = 250;
+}

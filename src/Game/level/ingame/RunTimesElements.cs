@@ -1,0 +1,36 @@
+using System.Numerics;
+using MotoStunt.Engine.UI;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
+using static MotoStunt.Game.Level.InGame.InGameLook;
+
+namespace MotoStunt.Game.Level.InGame;
+
+/// <summary>The run's own times on screen: the split line under the clock and the complete page's time line and medal.</summary>
+internal static class RunTimesElements
+{
+    /// <summary>Under the clock, hidden until a checkpoint is passed: "SplitPanel/Text_Split" and "SplitPanel/Text_Difference".</summary>
+    public static ElementDefinition SplitPanel { get; } = ElementDefinition.At("SplitPanel", new(0f, -118f), new(380f, 50f)) with
+    {
+        AnchorMin = new(0.5f, 1f),
+        AnchorMax = new(0.5f, 1f),
+        Active = false,
+        Image = ImageLook.Panel(Card),
+        Children =
+        [
+            Label("Text_Split", new(-50f, 0f), new(260f, 50f), "", 28f, ShellLook.Ink, TextAnchor.MiddleLeft, bold: true),
+            Label("Text_Difference", new(120f, 0f), new(120f, 50f), "", 30f, ShellLook.Ink, TextAnchor.MiddleRight, bold: true),
+        ],
+    };
+
+    /// <summary>On the complete page's card, under its title: "Text_RunTimes", and the medal badge "MedalBadge/Text_Medal".</summary>
+    public static IReadOnlyList<ElementDefinition> CompleteCard { get; } =
+    [
+        Label("Text_RunTimes", new(0f, 150f), new(760f, 40f), "", 28f, ShellLook.Ink, bold: true),
+        ElementDefinition.At("MedalBadge", new(318f, 228f), new(150f, 46f)) with
+        {
+            Image = ImageLook.Panel(new MotoStunt.Engine.Rendering.Color(0f, 0f, 0f, 0.45f)),
+            Children = [Label("Text_Medal", Vector2.Zero, new(150f, 46f), "", 28f, Gold, bold: true)],
+        },
+    ];
+}
