@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Kit;
 

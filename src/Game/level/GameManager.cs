@@ -4,7 +4,6 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
-using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
 

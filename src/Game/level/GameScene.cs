@@ -6,7 +6,6 @@ using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
 

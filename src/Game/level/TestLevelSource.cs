@@ -5,7 +5,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Level;

@@ -1,4 +1,4 @@
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Menus;
 

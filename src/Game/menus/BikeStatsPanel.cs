@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Menus;
 

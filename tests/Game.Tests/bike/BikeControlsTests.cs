@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 
 namespace MotoStunt.Game.Tests.Bike;
 

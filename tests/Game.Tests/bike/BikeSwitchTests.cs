@@ -1,6 +1,5 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 
 namespace MotoStunt.Game.Tests.Bike;
 

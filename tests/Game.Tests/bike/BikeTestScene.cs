@@ -5,7 +5,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 
 namespace MotoStunt.Game.Tests.Bike;
 

@@ -3,7 +3,6 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 
 namespace MotoStunt.Game.Tests.Bike;
 

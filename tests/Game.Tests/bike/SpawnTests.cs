@@ -1,5 +1,5 @@
 using System.Numerics;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Tests.Bike;
 

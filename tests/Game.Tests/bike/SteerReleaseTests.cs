@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Tests.Bike;
 

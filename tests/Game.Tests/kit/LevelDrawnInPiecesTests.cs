@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
 using Xunit;

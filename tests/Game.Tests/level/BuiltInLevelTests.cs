@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;

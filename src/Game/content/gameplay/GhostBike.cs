@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Ghost;
 
 namespace MotoStunt.Game.Content.Gameplay;

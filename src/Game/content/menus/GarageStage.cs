@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 

@@ -5,7 +5,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Content.Bikes;
+using MotoStunt.Game.Bike;
 using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
 namespace MotoStunt.Game.Dev.TestTrack;

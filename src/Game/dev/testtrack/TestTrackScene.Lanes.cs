@@ -73,7 +73,7 @@ public static partial class TestTrackScene
                 var barrier = Slab(scene, "Barrier", new Vector3(roadX + side * offset, L.BarrierHeight / 2f, z), new Vector3(0.4f, L.BarrierHeight, length), concrete, BarrierTag, 0f);
                 var band = scene.CreateObject("BarrierStripe", barrier.Transform);
                 band.Transform.LocalPosition = new Vector3(-side * 0.201f, 0.1f, 0f);
-                Content.Bikes.BikeBuilder.Render(band, Shapes.Box(new Vector3(0.01f, 0.2f, length)), stripe);
+                MotoStunt.Game.Bike.BikeBuilder.Render(band, Shapes.Box(new Vector3(0.01f, 0.2f, length)), stripe);
             }
     }
 
@@ -98,9 +98,9 @@ public static partial class TestTrackScene
                 }
                 var kerb = scene.CreateObject("Kerb");
                 kerb.Transform.Position = centre;
-                Content.Bikes.BikeBuilder.Render(kerb, reds.ToMesh("KerbRed"), red);
+                MotoStunt.Game.Bike.BikeBuilder.Render(kerb, reds.ToMesh("KerbRed"), red);
                 var other = scene.CreateObject("KerbWhite", kerb.Transform);
-                Content.Bikes.BikeBuilder.Render(other, whites.ToMesh("KerbWhite"), white);
+                MotoStunt.Game.Bike.BikeBuilder.Render(other, whites.ToMesh("KerbWhite"), white);
             }
     }
 }

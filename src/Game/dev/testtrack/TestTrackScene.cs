@@ -6,7 +6,6 @@ using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Dev.TestTrack;

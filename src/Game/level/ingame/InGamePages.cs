@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content.Bikes;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using Defs = MotoStunt.Game.Level.InGame.InGamePageDefinitions;

@@ -1,8 +1,7 @@
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>Riding classes, for comparing bikes of a kind.</summary>
 public enum BikeClass { Street, Dirt, Sport, Police, Chopper, Superbike }

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Art;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 public static partial class BikeBuilder
 {

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Art;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>The nodes of a built bike that its components are wired to.</summary>
 internal sealed class BikeNodes

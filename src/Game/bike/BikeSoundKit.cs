@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Audio;
 using MotoStunt.Game.Sound;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>The synthesized clips a bike plays, from the sound library.</summary>
 internal static class BikeSoundKit

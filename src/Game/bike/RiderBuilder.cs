@@ -3,9 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Animation;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// The kit rider seated on the kit bike, with its animator, pose controller and IK limbs, and the

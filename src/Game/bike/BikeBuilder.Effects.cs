@@ -4,9 +4,8 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 public static partial class BikeBuilder
 {

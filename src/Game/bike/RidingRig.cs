@@ -1,10 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>The camera of a riding scene: follow rig, bike controls and gauges, bound to one bike.</summary>
 public static class RidingRig

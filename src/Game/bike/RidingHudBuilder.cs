@@ -2,9 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// The riding interface: the gauge cluster (tachometer needle, speed, gear, boost bar) wired to

@@ -1,7 +1,6 @@
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// The surface table every bike carries, matched by the tag of the ground collider: paved "street"

@@ -2,9 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// Builds a rideable bike object from a <see cref="BikeDefinition"/>: rigid body and body collider on the

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Content.Bikes;
+namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// The 20 bikes in vehicle order (index 0 is the starter bike). Later bikes are stronger; the
