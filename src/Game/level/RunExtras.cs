@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Gameplay;
+using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;

@@ -4,6 +4,7 @@ using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Records;
 using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Content.Menus;

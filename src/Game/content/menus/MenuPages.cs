@@ -6,6 +6,7 @@ using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Records;
 using Slide = MotoStunt.Game.Pages.Anim.TweenHandler.e_SlideFrom;
 
 namespace MotoStunt.Game.Content.Menus;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menus;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Records;
 
-namespace MotoStunt.Game.Content.Menus;
+namespace MotoStunt.Game.Records;
 
 /// <summary>
 /// The menu's records page: the riding records down the left ("Panel/Stat_Distance/Value", ...),

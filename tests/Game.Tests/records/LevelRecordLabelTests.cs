@@ -3,9 +3,10 @@ using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menus;
+using MotoStunt.Game.Tests.Menus;
 using Xunit;
 
-namespace MotoStunt.Game.Tests.Menus;
+namespace MotoStunt.Game.Tests.Records;
 
 /// <summary>Each level tile of the level selection shows the level's best time and medal, in the medal's colour, on the tile.</summary>
 public sealed class LevelRecordLabelTests : IDisposable

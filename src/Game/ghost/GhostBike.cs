@@ -3,9 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Ghost;
 
-namespace MotoStunt.Game.Content.Gameplay;
+namespace MotoStunt.Game.Ghost;
 
 /// <summary>
 /// The translucent bike and rider that ride the level's ghost: no physics, only shapes in one see-through colour.

@@ -1,8 +1,8 @@
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Pages;
 
-namespace MotoStunt.Game.Content.Menus;
+namespace MotoStunt.Game.Records;
 
 /// <summary>The best time and medal along the top of each level tile ("Btn_LevelN/Record").</summary>
 internal static class LevelRecordElements

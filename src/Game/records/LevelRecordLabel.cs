@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Level;
 
-namespace MotoStunt.Game.Menus;
+namespace MotoStunt.Game.Records;
 
 /// <summary>A level tile's best time and medal ("GOLD 1:02.34"), read from the records each time the list is shown.</summary>
 public sealed class LevelRecordLabel : Component
