@@ -1,4 +1,4 @@
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Menu;
 
 namespace MotoStunt.Game.Ads;
 

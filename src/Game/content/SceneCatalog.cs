@@ -27,8 +27,8 @@ public static class SceneCatalog
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
         new(StartupScene, Content.Startup.StartupSceneBuilder.Build),
-        new(MenuScene, Content.Menus.MenuScene.Build),
-        new(UpgradeScene, Content.Menus.GarageScene.Build),
+        new(MenuScene, MotoStunt.Game.Menu.MenuScene.Build),
+        new(UpgradeScene, MotoStunt.Game.Garage.GarageScene.Build),
         new(GameScene, MotoStunt.Game.Level.GameScene.Build),
         new(LoadingScene, LoadingSceneBuilder.Build),
     ];

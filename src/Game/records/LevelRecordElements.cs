@@ -1,5 +1,5 @@
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Menus;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Records;

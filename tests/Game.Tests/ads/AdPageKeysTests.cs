@@ -3,8 +3,9 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Menu;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -2,8 +2,8 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menus;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Menu;
+using MotoStunt.Game.Tests.Menu;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Records;

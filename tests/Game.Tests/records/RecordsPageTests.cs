@@ -6,10 +6,10 @@ using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Records;
 using MotoStunt.Game.Tests.Level;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Menu;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Records;

@@ -1,11 +1,11 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Settings;
-using MotoStunt.Game.Menus;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
 

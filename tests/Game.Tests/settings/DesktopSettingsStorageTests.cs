@@ -8,7 +8,7 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
 

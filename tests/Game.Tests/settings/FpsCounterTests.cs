@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
 

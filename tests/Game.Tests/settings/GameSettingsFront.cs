@@ -1,6 +1,6 @@
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Content.Settings;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
 

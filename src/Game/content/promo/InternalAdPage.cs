@@ -3,8 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Promo;

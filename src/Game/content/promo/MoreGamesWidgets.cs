@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Promo;

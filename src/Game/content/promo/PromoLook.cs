@@ -1,9 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Startup;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Promo;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 

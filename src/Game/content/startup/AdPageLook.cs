@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Content.Startup;

@@ -3,9 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Menus;
 using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages.Anim;
 using static MotoStunt.Game.Pages.UiBuild;
 
