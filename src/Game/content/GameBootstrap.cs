@@ -20,7 +20,7 @@ public static class GameBootstrap
     public static void Configure(GameHost host)
     {
         SceneCatalog.Register(host.Scenes);
-        Settings.DesktopSettingsHooks.Register(host);
+        MotoStunt.Game.Settings.DesktopSettingsHooks.Register(host);
         var device = DeviceServices.Of(host);
         device.ProductName = GameIdentity.ProductName;
         device.PackageIdentifier = GameIdentity.PackageIdentifier;

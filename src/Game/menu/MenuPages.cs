@@ -2,10 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content.Promo;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Records;
+using MotoStunt.Game.Settings;
 using Slide = MotoStunt.Game.Pages.Anim.TweenHandler.e_SlideFrom;
 
 namespace MotoStunt.Game.Menu;

@@ -5,9 +5,9 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Content.Promo;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Records;
+using MotoStunt.Game.Settings;
 using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menu;

@@ -1,6 +1,5 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;

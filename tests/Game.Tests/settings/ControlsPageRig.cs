@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;

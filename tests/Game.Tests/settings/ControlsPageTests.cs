@@ -1,5 +1,4 @@
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Content.Settings;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;

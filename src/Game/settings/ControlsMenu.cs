@@ -3,10 +3,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>
 /// Builds the controls page on a menu canvas, at scale zero, and hands its elements to its handler;

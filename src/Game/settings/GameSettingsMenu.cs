@@ -3,9 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>
 /// Puts the game settings page into the menu scene: built on the menu's canvas at scale zero, added

@@ -3,9 +3,8 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>
 /// The game settings page as data, in the menu's look: a panel with one row a setting (caption on

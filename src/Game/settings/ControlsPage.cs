@@ -3,10 +3,9 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>
 /// The controls page as data, in the menu's look: one row a riding control (its name, then a

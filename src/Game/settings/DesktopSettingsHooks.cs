@@ -1,9 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Settings;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>
 /// Ties the desktop settings to a host's scenes: the stored settings are applied when the first scene

@@ -4,9 +4,8 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings;
 
-namespace MotoStunt.Game.Content.Settings;
+namespace MotoStunt.Game.Settings;
 
 /// <summary>The frames-per-second readout: a small plate in the bottom-left corner (clear of the pause and back buttons up top) on a canvas of its own, drawn over every page.</summary>
 public static class FpsCounterLook
