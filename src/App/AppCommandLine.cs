@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 

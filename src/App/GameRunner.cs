@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;

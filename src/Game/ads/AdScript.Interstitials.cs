@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Config;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Platform;
 
 namespace MotoStunt.Game.Ads;

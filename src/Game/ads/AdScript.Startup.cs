@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 

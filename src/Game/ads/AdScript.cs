@@ -1,6 +1,7 @@
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
 using MotoStunt.Engine;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.Sound;

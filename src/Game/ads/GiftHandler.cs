@@ -3,6 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;

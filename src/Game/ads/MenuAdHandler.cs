@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Tweening;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 

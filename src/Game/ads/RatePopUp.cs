@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;

@@ -1,4 +1,5 @@
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;

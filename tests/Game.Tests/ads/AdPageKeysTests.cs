@@ -8,6 +8,7 @@ using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

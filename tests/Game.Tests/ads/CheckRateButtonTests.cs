@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Ads;

@@ -3,6 +3,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

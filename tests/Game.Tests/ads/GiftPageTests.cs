@@ -2,6 +2,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 
@@ -13,7 +14,7 @@ public sealed class GiftPageTests
         var rig = new AdLayerRig(ads: new SimulatedAdSettings { LoadSeconds = 0.1f, VideoNetworkFillChance = 1f, VideoSeconds = 0.5f });
         GameSettings.Store = save.Store;
         var link = rig.Serve(new TestConfig().With("MenuAdActive", "0").Xml());
-        save.Store.SetString(MotoStunt.Game.Content.Startup.RemoteConfig.XMLLinkKey, link);
+        save.Store.SetString(MotoStunt.Game.Config.RemoteConfig.XMLLinkKey, link);
         rig.Start();
         rig.UntilConfigurationRead();
         rig.Ads.privacyPopup?.SetActive(false);

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -1,5 +1,6 @@
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

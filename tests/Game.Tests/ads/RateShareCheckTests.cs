@@ -1,4 +1,5 @@
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -1,5 +1,7 @@
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Content.Startup;

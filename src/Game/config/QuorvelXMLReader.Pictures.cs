@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 public partial class QuorvelXMLReader
 {

@@ -2,12 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// The share pop-up as data: the scene dimmed, and a panel with the invitation, the configured

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// Where the configuration document comes from: --config-url for one run, else the stored setting

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Xml;
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// Reads a configuration document into a reader, attribute by attribute in table order, stopping at

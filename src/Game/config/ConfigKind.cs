@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>How the text of a configuration attribute is turned into a value.</summary>
 public enum ConfigKind

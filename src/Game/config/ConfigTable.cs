@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// Every attribute of the configuration document in the order it is read. The order matters: a

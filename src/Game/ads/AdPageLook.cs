@@ -4,7 +4,7 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>What the ad layer's pop-ups share: the plate they stand on and the strip of key hints along the bottom edge.</summary>
 public static class AdPageLook

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Device;
 
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// The config-check command: parses a configuration document exactly as the start-up does and

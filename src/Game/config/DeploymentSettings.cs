@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// Addresses and identifiers that differ per deployment: the store's address scheme, the maker's

@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// Pictures the ad layer has without any download, made by code: the built-in menu and exit ad

@@ -2,13 +2,12 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using static MotoStunt.Game.Pages.UiBuild;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>The free-gift page: four offer rows, each with its text and button, the one-time ones with a done mark.</summary>
 public static class GiftPage

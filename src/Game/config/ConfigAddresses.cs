@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// Which addresses named by a configuration document the game will use. A relative address is read

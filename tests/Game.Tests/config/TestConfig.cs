@@ -1,8 +1,8 @@
 using System.Security;
 using System.Text;
-using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 
-namespace MotoStunt.Game.Tests.Ads;
+namespace MotoStunt.Game.Tests.Config;
 
 /// <summary>
 /// Configuration documents for tests: every attribute of the table with a sound value, any of which a

@@ -2,13 +2,12 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using static MotoStunt.Game.Pages.UiBuild;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>The rate pop-up: a question, five star buttons with their lit stars, and the rate and continue buttons in one place.</summary>
 public static class RatePage

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>Where a fault stopped the parse (section and attribute are null when it stopped before them) and why.</summary>
 public sealed record ConfigFault(string? Section, string? Attribute, string Reason)

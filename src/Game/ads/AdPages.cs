@@ -2,14 +2,13 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages.Anim;
 using static MotoStunt.Game.Pages.UiBuild;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>
 /// Builds the ad component on an object that survives scene loads, with its pages on a canvas above

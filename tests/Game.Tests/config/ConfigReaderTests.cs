@@ -1,9 +1,11 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Content;
+using MotoStunt.Game.Tests.Ads;
 
-namespace MotoStunt.Game.Tests.Ads;
+namespace MotoStunt.Game.Tests.Config;
 
 /// <summary>The configuration reader against a real server on 127.0.0.1: what it keeps, what it stores, and how every fault ends.</summary>
 public sealed class ConfigReaderTests : IDisposable

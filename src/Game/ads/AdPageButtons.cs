@@ -1,9 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Content.Startup;
+namespace MotoStunt.Game.Ads;
 
 /// <summary>The buttons of the ad layer's pages that have no handler of their own: close the rate and gift pop-ups, rate.</summary>
 public class AdPageButtons : Component, IBtnClickHandler

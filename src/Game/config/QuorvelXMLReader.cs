@@ -1,8 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Ads;
 
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// The configuration reader: at start-up it downloads the configuration document, keeps a copy in

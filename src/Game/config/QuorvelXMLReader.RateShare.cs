@@ -1,4 +1,5 @@
-namespace MotoStunt.Game.Ads;
+using MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 public partial class QuorvelXMLReader
 {

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Ads;
+namespace MotoStunt.Game.Config;
 
 /// <summary>
 /// One attribute of the configuration document: where it sits, how it converts, which field of the
