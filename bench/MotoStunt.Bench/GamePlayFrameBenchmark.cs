@@ -1,10 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Settings;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Bench;
 

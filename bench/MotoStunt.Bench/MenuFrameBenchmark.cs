@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Bench;
 

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Bench;
 

@@ -2,8 +2,8 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.App;
 

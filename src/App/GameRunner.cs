@@ -1,11 +1,11 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.Format;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering.Raylib;
 using MotoStunt.Engine.Storage;

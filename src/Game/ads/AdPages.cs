@@ -2,10 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Promo;
 using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Ads;

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Promo;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Ads;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Dev;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Promo;
 using Slide = MotoStunt.Game.Pages.Anim.TweenHandler.e_SlideFrom;
 
 namespace MotoStunt.Game.Garage;

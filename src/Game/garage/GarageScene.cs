@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Promo;
 using MotoStunt.Game.Records;
 using MotoStunt.Game.Sound;
 

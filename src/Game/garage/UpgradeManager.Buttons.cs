@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Garage;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Input;
 
 namespace MotoStunt.Game.Level;

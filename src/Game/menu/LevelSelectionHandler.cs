@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Menu;
 

@@ -1,9 +1,9 @@
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Menu;
 

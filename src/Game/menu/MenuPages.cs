@@ -1,9 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Promo;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Promo;
 using MotoStunt.Game.Records;
 using MotoStunt.Game.Settings;
 using Slide = MotoStunt.Game.Pages.Anim.TweenHandler.e_SlideFrom;

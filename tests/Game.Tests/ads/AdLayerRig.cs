@@ -4,9 +4,9 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Tests.Device;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Startup;
 using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.Ads;

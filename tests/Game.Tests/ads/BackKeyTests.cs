@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Menu;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 using MotoStunt.Game.Tests.Menu;
 

@@ -1,10 +1,10 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 using MotoStunt.Engine;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;

@@ -2,12 +2,11 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Ads;
 

@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Content;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Ads;
 
 namespace MotoStunt.Game.Tests.Config;

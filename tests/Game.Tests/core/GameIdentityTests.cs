@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Core;
 

@@ -2,8 +2,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Dev.AdSetup;
+using MotoStunt.Game.Startup;
 using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.Dev;

@@ -3,14 +3,13 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.Hub;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Startup;
 using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.Dev;

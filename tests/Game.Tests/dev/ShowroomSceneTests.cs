@@ -3,8 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Art.Stage;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Dev.Showroom;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Dev;
 

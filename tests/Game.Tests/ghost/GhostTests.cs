@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Ghost;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Level;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine.Device;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
+using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using Xunit;

@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
+using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

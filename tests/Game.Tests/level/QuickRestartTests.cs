@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -2,9 +2,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 

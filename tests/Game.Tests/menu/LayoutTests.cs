@@ -2,10 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 

@@ -3,11 +3,11 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 

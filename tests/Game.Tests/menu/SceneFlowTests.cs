@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 

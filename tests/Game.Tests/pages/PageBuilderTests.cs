@@ -3,10 +3,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Pages;
 

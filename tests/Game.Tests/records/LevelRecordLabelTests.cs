@@ -1,8 +1,8 @@
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 using Xunit;
 

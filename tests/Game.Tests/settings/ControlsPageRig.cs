@@ -2,12 +2,12 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Settings;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Storage;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Settings;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -1,5 +1,5 @@
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Settings;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;

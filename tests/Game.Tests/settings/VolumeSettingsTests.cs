@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Storage;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Sound;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -3,8 +3,8 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Startup;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Startup;
 using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Dev.AdSetup;

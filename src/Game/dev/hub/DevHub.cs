@@ -2,9 +2,9 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Dev.Hub;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Level.InGame;
 
