@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Ads;
-using MotoStunt.Game.Content.Levels.Format;
+using MotoStunt.Game.Config;
 using MotoStunt.Game.Ghost;
+using MotoStunt.Game.Level.Format;
 using MotoStunt.Tests.Shared;
 using Xunit;
 

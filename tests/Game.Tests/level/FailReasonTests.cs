@@ -1,9 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Levels;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;
