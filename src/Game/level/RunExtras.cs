@@ -21,7 +21,7 @@ internal static class RunExtras
         {
             // Before the clock, so the clock counts by the recording in the same step.
             managers.AddComponent<Replays.ReplayReRider>().Replay = replay;
-            if (scene.FindObjectOfType<State.LevelManager>(includeInactive: true) is { } levels) levels.mb_SkipIntro = true;
+            if (scene.FindObjectOfType<LevelManager>(includeInactive: true) is { } levels) levels.mb_SkipIntro = true;
         }
         var clock = managers.AddComponent<RunClock>();
         // After the clock, so both see the step it has just counted.

@@ -3,9 +3,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
-using MotoStunt.Game.Content;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Replays;
 

@@ -1,9 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Run;
-using MotoStunt.Game.State;
 
 namespace MotoStunt.Game.Replays;
 

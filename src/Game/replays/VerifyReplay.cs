@@ -1,6 +1,5 @@
 using System.Globalization;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Run;
 
 namespace MotoStunt.Game.Replays;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Tests.Core;
 

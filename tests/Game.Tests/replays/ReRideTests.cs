@@ -1,4 +1,4 @@
-using MotoStunt.Game.Content.Levels;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Replays;
 using MotoStunt.Game.Tests.Level;
 using Xunit;

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Replays;
-using MotoStunt.Game.Tests.Run;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Replays;

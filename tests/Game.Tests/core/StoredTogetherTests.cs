@@ -1,11 +1,10 @@
 using Microsoft.Data.Sqlite;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Menus;
-using MotoStunt.Game.Run;
-using MotoStunt.Game.State;
-using MotoStunt.Game.Tests.Menus;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.Startup;
+using MotoStunt.Game.Tests.Menu;
 
-namespace MotoStunt.Game.Tests.State;
+namespace MotoStunt.Game.Tests.Core;
 
 /// <summary>
 /// Changes that belong together reach the file together. A trigger in the real database refuses
