@@ -34,8 +34,11 @@ internal static partial class WheelSolver
         var effectiveMass = inverseMass > 1e-12f ? 1f / inverseMass : 0f;
         var (bumpDepth, bumpSpring) = BumpStop(spring, compression, travel);
         var damping = MathF.Max(0f, spring.Damper) * (1f + bumpDepth * MathF.Max(0f, spring.BumpStop)) * rate * dt;
-        var most = effectiveMass * MathF.Abs(rate);
-        var impulse = spring.Spring * (compression - spring.TargetPosition * travel + bumpSpring) * dt + Math.Clamp(damping, -most, most);
+        // Only the body's own motion along the axis is stopped: where the ground steps up under the
+        // wheel (a kerb, a rail's top) the compression jumps while the body does not move into it, and
+        // a damper that stopped that rate would throw the body up at the step's height per substep.
+        damping = Math.Clamp(damping, -effectiveMass * MathF.Max(0f, closing), effectiveMass * MathF.Max(0f, -closing));
+        var impulse = spring.Spring * (compression - spring.TargetPosition * travel + bumpSpring) * dt + damping;
         impulse = MathF.Max(0f, impulse);
         if (wheel.Compression >= travel && effectiveMass > 0f)
         {
