@@ -41,6 +41,7 @@ public sealed partial class PhysicsSystem : EngineSystem
     {
         _world.SubstepCount = Substeps;
         _world.BroadPhaseFilter = new TriggerFilter(this);
+        _world.NarrowPhaseFilter = new TriangleCreaseFilter();
         _world.DynamicTree.Filter = MayTouch;
         _preSubStep = PreSubStep;
         _world.PreSubStep += _preSubStep;

@@ -23,9 +23,11 @@ public static partial class BikeBuilder
         var axleBack = Axle(scene, "AxleBack", kit.RearWheel);
         foreach (var wheel in (ReadOnlySpan<Transform>)[kit.FrontWheel, kit.RearWheel])
         {
-            // Takes over from the wheel collider while the bike is crashed.
+            // Takes over from the wheel collider while the bike is crashed. No wider than the hull: a
+            // ball as big as the wheel stood out of the hull's sides, and switched on against a rail
+            // after a hit it pushed the wheels under the rail and rolled the bike over it.
             var ball = wheel.SceneObject.AddComponent<SphereCollider>();
-            ball.Radius = BikeMeshes.WheelRadius;
+            ball.Radius = HullWidth * 0.5f / s;
             ball.Enabled = false;
         }
         var rider = RiderBuilder.Build(scene, definition, kit, mainBody.Transform, root.Transform);

@@ -16,6 +16,8 @@ public static partial class BikeBuilder
 {
     /// <summary>Height of the bike root above the ground at rest, metres.</summary>
     public const float RootHeight = 0.7f;
+    /// <summary>Width of the hull that meets walls and rails, metres.</summary>
+    public const float HullWidth = 0.42f;
 
     /// <summary>Every bike of the catalogue at one start, inactive, in vehicle order: the set a level activates one of.</summary>
     public static SceneObject[] BuildAll(Scene scene, Vector3 groundPosition, float heading)
@@ -37,14 +39,18 @@ public static partial class BikeBuilder
         body.Mass = definition.BodyMass;
         body.Drag = definition.Drag;
         body.AngularDrag = 10f;
-        body.ContinuousCollision = true;
+        // No continuous collision: its contacts ahead of a fast bike caught on every seam of a rail
+        // it slid along and stopped it dead, and in two substeps a step the hull cannot pass
+        // through a deck, a plank or a rail at any speed the bikes reach.
         var wheelSetting = definition.CreateWheelSetting();
         var radius = wheelSetting.Radius;
         var hull = root.AddComponent<BoxCollider>();
         // Covers the wheels front and back so walls stop the bike; its floor clears the ground.
         var wheelbase = (BikeMeshes.FrontAxle.Z - BikeMeshes.RearAxle.Z) * definition.Scale;
-        hull.Size = new Vector3(0.42f, 0.72f, wheelbase + 2f * radius);
+        hull.Size = new Vector3(HullWidth, 0.72f, wheelbase + 2f * radius);
         hull.Center = new Vector3(0f, 0.12f, 0f);
+        // Slides along a rail; on the deck the deck's own grip still holds a fallen bike.
+        hull.Friction = 0.1f;
         // A skid plate between the wheels: after a hard landing the bike rests on it before the
         // wheels' suspension rays could start below the ground.
         var plate = SceneObject.Create("SkidPlate", root.Transform).AddComponent<BoxCollider>();

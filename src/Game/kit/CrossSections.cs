@@ -10,7 +10,11 @@ internal static class CrossSections
 {
     public const float DeckThickness = 0.35f;
     public const float PlankThickness = 0.2f;
-    public const float RailHeight = 0.45f;
+    /// <summary>
+    /// Metres: a bike's hull rides 0.7 to 1.4 m above the deck, so the rail meets its side. A lower
+    /// rail met only the wheels, which climbed it as a kerb and threw the bike up.
+    /// </summary>
+    public const float RailHeight = 1f;
     public const float RailWidth = 0.3f;
 
     /// <summary>
@@ -49,7 +53,7 @@ internal static class CrossSections
     private static Vector2 ArcPoint(float side, float halfWidth, float wall, float a) =>
         new(side * (halfWidth + wall * MathF.Sin(a)), wall - wall * MathF.Cos(a));
 
-    /// <summary>A kerb-like rail standing on the deck at across, open at its foot.</summary>
+    /// <summary>A guard rail standing on the deck at across, open at its foot.</summary>
     public static Vector2[] Rail(float across)
     {
         var l = across - RailWidth * 0.5f;

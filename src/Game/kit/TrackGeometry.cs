@@ -14,10 +14,15 @@ namespace MotoStunt.Game.Kit;
 internal sealed class TrackGeometry(Transform parent, LevelMaterials materials)
 {
     private const int StretchVertices = 40000;
+    /// <summary>
+    /// A bike pressed against a rail by its tyres slides along it: at the deck's grip it was held
+    /// back hard enough to stop dead from speed 40.
+    /// </summary>
+    public const float RailFriction = 0.1f;
     public const float ChunkLength = 60f;
     private const float SupportSpacing = 11f;
     private readonly TrackPart _deck = new("Deck", materials.Deck, solid: true), _plank = new("Plank", materials.Plank, solid: true),
-        _rails = new("Rails", materials.Rail, solid: true), _supports = new("Supports", materials.Pillar, solid: false),
+        _rails = new("Rails", materials.Rail, solid: true, friction: RailFriction), _supports = new("Supports", materials.Pillar, solid: false),
         _beams = new("Beams", materials.Steel, solid: false);
     private int _stretch;
     private float _chunk;

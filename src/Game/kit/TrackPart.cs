@@ -13,7 +13,7 @@ namespace MotoStunt.Game.Kit;
 /// sweeps its faces into one collider per stretch, face by face without shared corners (the drawn
 /// chunks share theirs), so a wheel crosses no seam between chunks.
 /// </summary>
-internal sealed class TrackPart(string name, Material material, bool solid)
+internal sealed class TrackPart(string name, Material material, bool solid, float friction = 0.6f)
 {
     private readonly List<Mesh> _chunks = [];
     private MeshBuilder _solid = new();
@@ -56,7 +56,9 @@ internal sealed class TrackPart(string name, Material material, bool solid)
         {
             o.Tag = Surfaces.Street;
             var shape = _solid.ToMesh(name);
-            o.AddComponent<MeshCollider>().SetMesh(shape.Vertices, shape.Triangles);
+            var collider = o.AddComponent<MeshCollider>();
+            collider.SetMesh(shape.Vertices, shape.Triangles);
+            collider.Friction = friction;
             _solid = new MeshBuilder();
         }
         for (var i = 0; i < _chunks.Count; i++) Owned.Draw(SceneObject.Create($"{name}{stretch}.{i}", o.Transform), _chunks[i], material);
