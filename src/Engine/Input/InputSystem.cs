@@ -56,6 +56,15 @@ public sealed partial class InputSystem(IInputSource source) : EngineSystem
     /// <summary>True in the frame the device's back key (Escape or gamepad Back) went down.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape) || GetGamepadButtonDown(GamepadButton.Back);
 
+    /// <summary>
+    /// Puts every axis back at rest, as if no key had been held: a held key then ramps up from 0
+    /// again. For input that must not carry over, such as keys pressed on a page over play.
+    /// </summary>
+    public void ResetAxes()
+    {
+        foreach (var axis in _axes) axis.Reset();
+    }
+
     /// <summary>Smoothed value of a named axis (−1..1); 0 for an unknown name.</summary>
     public float GetAxis(string name) => FindAxis(name)?.Value ?? 0f;
 

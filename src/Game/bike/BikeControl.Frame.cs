@@ -13,7 +13,7 @@ public sealed partial class BikeControl
         if (!IsSetUp) return;
         // The autopilot rides like the phone's on-screen controls, through the touch inputs.
         controlMode = (_device ??= DeviceServices.Of(Host)).IsPhone || Autopilot is not null ? ControlMode.touch : ControlMode.simple;
-        if (activeControl && !bikeSetting.automaticGear)
+        if (activeControl && !bikeSetting.automaticGear && !LevelPlayHooks.RidingHeld)
         {
             var input = _input ??= RidingInput.Of(Host);
             if (input.GetButtonDown(RidingInput.GearUp)) _pressed |= RideButtons.GearUp;

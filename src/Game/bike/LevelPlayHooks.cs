@@ -23,4 +23,14 @@ public static class LevelPlayHooks
     /// </summary>
     public static Action? BikeCrashed { get => Crashed.Value; set => Crashed.Value = value; }
     private static readonly HostStatic<Action?> Crashed = new();
+
+    /// <summary>
+    /// True while a page of the run (help, task, pause, revive offer, a result) covers play. The bike
+    /// then takes no riding input: the page's keys move only the page's focus.
+    /// </summary>
+    public static Func<bool>? PageInFront { get => Page.Value; set => Page.Value = value; }
+    private static readonly HostStatic<Func<bool>?> Page = new();
+
+    /// <summary>Riding keys, pad and touch controls reach the bike only while this is false.</summary>
+    internal static bool RidingHeld => Page.Value?.Invoke() == true;
 }

@@ -4,7 +4,10 @@ using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Bike;
 
-/// <summary>Desktop keys for the riding buttons: the camera key (C unless rebound) changes the view, L the police lights, R sets the bike back up.</summary>
+/// <summary>
+/// Desktop keys for the riding buttons: the camera key (C unless rebound) changes the view, L the
+/// police lights, R sets the bike back up. None of them acts under a page of the run.
+/// </summary>
 public sealed class RidingKeys : Component
 {
     private InputSystem? _input;
@@ -12,7 +15,7 @@ public sealed class RidingKeys : Component
     protected override void Update()
     {
         var controls = BikeCamera._instance;
-        if (controls is null) return;
+        if (controls is null || LevelPlayHooks.RidingHeld) return;
         var input = _input ??= RidingInput.Of(Host);
         if (input.GetButtonDown(RidingInput.Camera)) controls.CameraSwitch();
         if (input.GetKeyDown(Key.L)) controls.PoliceLightSwitch();

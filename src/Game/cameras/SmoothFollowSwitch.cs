@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.Bike;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 
@@ -23,7 +24,7 @@ public sealed class SmoothFollowSwitch : Component
     protected override void Update()
     {
         var input = _input ??= InputSystem.Of(Host);
-        if ((input.GetKeyDown(Key.V) || input.GetGamepadButtonDown(GamepadButton.Y)) && !AdScript.HoldsSceneKeys) Press();
+        if ((input.GetKeyDown(Key.V) || input.GetGamepadButtonDown(GamepadButton.Y)) && !AdScript.HoldsSceneKeys && !LevelPlayHooks.RidingHeld) Press();
     }
 
     public void Press()

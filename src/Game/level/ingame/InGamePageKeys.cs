@@ -4,13 +4,15 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Level.InGame;
 
 /// <summary>
 /// Keyboard and pad for the run's pages. Escape (or the pad's Back or Start) pauses play and, on the
 /// pause page, resumes it. On a page the arrows, Tab, the d-pad or the stick choose a button (a
-/// frame shows which) and Enter or the pad's A presses it.
+/// frame shows which) and Enter or the pad's A presses it. While a page is in front the bike takes no
+/// riding input (<see cref="LevelPlayHooks.PageInFront"/>), so these keys move only the page's focus.
 /// </summary>
 public sealed class InGamePageKeys : Component
 {
@@ -50,6 +52,15 @@ public sealed class InGamePageKeys : Component
         }
     }
 
+    protected override void Awake() => LevelPlayHooks.PageInFront = IsPageInFront;
+
+    protected override void OnDestroy()
+    {
+        if (LevelPlayHooks.PageInFront == IsPageInFront) LevelPlayHooks.PageInFront = null;
+    }
+
+    private bool IsPageInFront() => CurrentPage.Length > 0;
+
     /// <summary>The chosen button of the page in front, or null.</summary>
     public Button? Focused => _page.Length > 0 ? _page[_focus] : null;
 
@@ -58,6 +69,8 @@ public sealed class InGamePageKeys : Component
         var input = _input ??= InputSystem.Of(Host);
         var page = CurrentPage;
         if (page != _page) ShowPage(page);
+        // Keys pressed on a page must not ride on once it closes: a released throttle would still be easing off.
+        if (_page.Length > 0) input.ResetAxes();
         var back = BackKey.Take(Host);
         if (AdScript.HoldsSceneKeys) return;
         if (back || input.GetGamepadButtonDown(GamepadButton.Start))

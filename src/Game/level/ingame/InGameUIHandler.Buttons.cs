@@ -52,7 +52,6 @@ public sealed partial class InGameUIHandler
                 break;
             case "Btn_CloseTask":
                 mg_Task?.SetActive(false);
-                HoldRide(false);
                 if (TimerHandler._instance is { } timer) timer.TimerCanRun = true;
                 break;
             case "Btn_WatchtoResume":

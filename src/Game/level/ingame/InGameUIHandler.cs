@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
@@ -57,19 +56,14 @@ public sealed partial class InGameUIHandler : Component, IBtnClickHandler
     }
 
     /// <summary>
-    /// Shows the help page and the riding controls (level 1, when its intro ends). The bike takes no
-    /// input until the task page is closed: keys held while reading would ride it off the deck.
+    /// Shows the help page and the riding controls (level 1, when its intro ends). Like every page of
+    /// the run it holds the bike's input (<see cref="InGamePageKeys"/>): keys held while reading
+    /// would ride it off the deck.
     /// </summary>
     public void Show_Help()
     {
         mg_Help?.SetActive(true);
         mg_PlayArea?.SetActive(true);
-        HoldRide(true);
-    }
-
-    private static void HoldRide(bool held)
-    {
-        if (GameManager._instance?.mg_SelectedBike?.GetComponent<BikeControl>() is { } bike) bike.activeControl = !held;
     }
 
     private static e_GameState State => GameManager._instance?.m_GameState ?? e_GameState.None;
