@@ -19,17 +19,23 @@ public sealed partial class BikeCamera
     private static readonly Color GearGreen = new(0.2f, 1f, 0.3f);
     private static readonly Color ReverseRed = new(1f, 0.25f, 0.2f);
 
+    /// <summary>Kilometres per hour in one speed unit: the gauge shows km/h, the bike counts in speed units (m/s × 2.7).</summary>
+    public const float KmhPerSpeedUnit = 3.6f / BikeControl.SpeedUnit;
+
+    /// <summary>A speed in speed units as the gauge shows it: whole kilometres per hour, to the nearest.</summary>
+    public static int Kmh(float speed) => (int)MathF.Round(speed * KmhPerSpeedUnit);
+
     // Speed and gear texts for every value they can show, so a refresh never builds a string.
     private static readonly string[] NumberTexts = BuildNumberTexts(400);
 
-    /// <summary>Refreshes speed, gear, tachometer needle and boost bar from the live bike.</summary>
+    /// <summary>Refreshes speed (km/h), gear, tachometer needle and boost bar from the live bike.</summary>
     public void ShowBikeUI()
     {
         var bike = bikeScript;
         if (bike is null) return;
         gearst = bike.currentGear;
         var ui = BikeUI;
-        if (ui.speedText is not null) ui.speedText.Content = NumberText((int)bike.speed);
+        if (ui.speedText is not null) ui.speedText.Content = NumberText(Kmh(bike.speed));
         if (ui.GearText is not null) ShowGear(ui.GearText, bike);
         thisAngle = Mathf.Clamp(bike.motorRPM / 20f - 175f, -180f, 90f);
         if (ui.tachometerNeedle is not null) ui.tachometerNeedle.Transform.Rotation = Euler.ToQuaternion(0f, 0f, -thisAngle);

@@ -6,7 +6,7 @@ using MotoStunt.Engine.UI;
 namespace MotoStunt.Game.Bike;
 
 /// <summary>
-/// The riding interface: the gauge cluster (tachometer needle, speed, gear, boost bar) wired to
+/// The riding interface: the gauge cluster (tachometer needle, speed in km/h, gear, boost bar) wired to
 /// <see cref="BikeCamera.BikeUI"/>, the camera, police-light and rest buttons, and with touch riding
 /// the on-screen throttle, back, steering, hand-brake and boost controls.
 /// </summary>
@@ -26,8 +26,12 @@ public static class RidingHudBuilder
         var needle = Element(cluster.Transform, "Needle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f, 100f), new Vector2(0.5f, 0.06f));
         var needleImage = needle.AddComponent<Image>();
         needleImage.Color = new Color(1f, 0.3f, 0.15f);
-        var speed = Label(cluster.Transform, "Speed", new Vector2(0f, -38f), new Vector2(140f, 52f), 46f);
-        var gear = Label(cluster.Transform, "Gear", new Vector2(0f, -82f), new Vector2(60f, 36f), 30f);
+        var speed = Label(cluster.Transform, "Speed", new Vector2(0f, -30f), new Vector2(140f, 52f), 46f);
+        var unit = Label(cluster.Transform, "SpeedUnit", new Vector2(0f, -60f), new Vector2(80f, 22f), 18f);
+        unit.Content = "km/h";
+        unit.Color = new Color(0.75f, 0.78f, 0.82f);
+        unit.Style = FontStyle.Normal;
+        var gear = Label(cluster.Transform, "Gear", new Vector2(0f, -90f), new Vector2(60f, 36f), 30f);
         var barBack = Element(cluster.Transform, "BoostBack", new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(200f, 12f), new Vector2(0.5f, 1f));
         barBack.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
         var bar = Element(barBack.Transform, "Boost", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(200f, 12f), new Vector2(0f, 0.5f));

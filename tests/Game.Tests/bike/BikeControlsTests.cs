@@ -110,6 +110,16 @@ public class BikeControlsTests
         var needleRoll = Mathf.DeltaAngle(0f, Euler.FromQuaternion(controls.BikeUI.tachometerNeedle!.Transform.Rotation).Z);
         Assert.True(MathF.Abs(needleRoll + angle) < 0.01f, $"needle roll {needleRoll}, want {-angle}");
         Assert.Equal(new Vector3(barScale, 1f, 1f), controls.BikeUI.barShiftGUI!.Transform.LocalScale);
-        Assert.Equal("42", controls.BikeUI.speedText!.Content);
+        // 42.9 speed units are 15.9 m/s: 57.2 km/h.
+        Assert.Equal("57", controls.BikeUI.speedText!.Content);
     }
+
+    // speed units (m/s × 2.7) -> km/h shown, to the nearest
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(2.7f, 4)]
+    [InlineData(27f, 36)]
+    [InlineData(50f, 67)]
+    [InlineData(220f, 293)]
+    public void TheSpeedGaugeShowsKilometresPerHour(float speed, int kmh) => Assert.Equal(kmh, BikeCamera.Kmh(speed));
 }
