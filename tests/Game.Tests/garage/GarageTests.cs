@@ -23,9 +23,18 @@ public sealed class GarageTests : IDisposable
 
     private void OpenGarage() => _front.Open(SceneCatalog.UpgradeScene, ChangeTime);
 
-    /// <summary>Play, share and buy shown, and the price label, for the vehicle on show.</summary>
+    /// <summary>Shown where a player sees it: switched on and wholly on the screen (not waiting off it for its entrance).</summary>
+    private bool OnScreen(SceneObject? thing)
+    {
+        if (!Shown(thing)) return false;
+        var bounds = thing!.GetComponent<RectTransform>()!.ScreenBounds;
+        var screen = UiSystem.Of(_front.Game.Host).ScreenSize;
+        return bounds.X >= 0f && bounds.Y >= 0f && bounds.XMax <= screen.X && bounds.YMax <= screen.Y;
+    }
+
+    /// <summary>Play, share and buy on the screen, and the price label, for the vehicle on show.</summary>
     private (bool Play, bool Share, bool Buy, string Price) Panel() =>
-        (Shown(Garage.mg_BtnPlay), Shown(Garage.mg_BtnYoutube), Shown(Garage.mg_BtnBuy), Garage.Text_VehicleCost!.Content);
+        (OnScreen(Garage.mg_BtnPlay), OnScreen(Garage.mg_BtnYoutube), OnScreen(Garage.mg_BtnBuy), Garage.Text_VehicleCost!.Content);
 
     [Theory]
     [InlineData(0, true, false, false, "PLAY")]

@@ -7,7 +7,9 @@ public partial class TweenHandler
 {
     public void MoveToObj(Vector2 pos)
     {
-        if (m_rect is not null) m_rect.AnchoredPosition = pos;
+        if (m_rect is null) return;
+        m_rect.AnchoredPosition = pos;
+        _placedAt = pos;
     }
 
     public void ChangeVal(float newVal)

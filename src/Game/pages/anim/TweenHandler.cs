@@ -47,7 +47,14 @@ public partial class TweenHandler : Component
     private Image? ElementImage => GetComponent<Image>();
     private Text? ElementText => GetComponent<Text>();
 
-    /// <summary>Each activation puts the element into its waiting state and captures its home anew.</summary>
+    // Where this handler last put the element (its waiting place, or a step of a slide), or null.
+    private Vector2? _placedAt;
+
+    /// <summary>
+    /// Each activation puts the element into its waiting state and captures its home anew, unless
+    /// the element is still where this handler left it: switched off off-screen (before its entrance
+    /// or after its exit) and on again, it keeps the home it had, or it would never come back.
+    /// </summary>
     protected override void OnEnable()
     {
         m_rect = GetComponent<RectTransform>();
@@ -59,8 +66,8 @@ public partial class TweenHandler : Component
         switch (m_EffectType)
         {
             case e_EffectType.Slide when m_rect is not null:
-                mv_PosVec = m_rect.AnchoredPosition;
-                if (m_SlideFrom != e_SlideFrom.None) m_rect.AnchoredPosition = SlideEnd(mv_PosVec);
+                if (m_rect.AnchoredPosition != _placedAt) mv_PosVec = m_rect.AnchoredPosition;
+                if (m_SlideFrom != e_SlideFrom.None) MoveToObj(SlideEnd(mv_PosVec));
                 break;
             case e_EffectType.Scale:
                 Transform.LocalScale = Vector3.Zero;

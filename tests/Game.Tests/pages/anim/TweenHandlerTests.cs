@@ -179,8 +179,13 @@ public class TweenHandlerTests
         Assert.Equal(0f, element.GetComponent<Image>()!.Alpha);
     }
 
-    [Fact]
-    public void ReactivationCapturesTheElementsStateAgain()
+    // Switched off and on again: while waiting, after its exit, after its entrance, or once laid out anew meanwhile.
+    [Theory]
+    [InlineData("waiting", 200f, 50f)]
+    [InlineData("gone", 200f, 50f)]
+    [InlineData("shown", 200f, 50f)]
+    [InlineData("moved", -300f, 80f)]
+    public void ASlideSwitchedOffAndOnKeepsItsHomeUnlessItWasLaidOutAnew(string before, float homeX, float homeY)
     {
         var (game, element) = ElementAt(new Vector2(200f, 50f), e =>
         {
@@ -188,10 +193,26 @@ public class TweenHandlerTests
             e.m_SlideFrom = TweenHandler.e_SlideFrom.Right;
         });
         using var _ = game;
+        if (before is "gone" or "shown")
+        {
+            element.Call_Anim();
+            game.Run(0.51f, Frame);
+        }
+        if (before == "gone")
+        {
+            element.Reverse_Anim();
+            game.Run(0.51f, Frame);
+        }
         element.SceneObject.SetActive(false);
+        if (before == "moved") element.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-300f, 80f);
         element.SceneObject.SetActive(true);
 
-        Assert.Equal(new Vector2(1500f, 50f), element.mv_PosVec);
+        var home = new Vector2(homeX, homeY);
+        Assert.Equal(home, element.mv_PosVec);
+        Assert.Equal(new Vector2(1500f, homeY), Position(element));
         Assert.Equal(Color.White, element.GetComponent<Image>()!.Color);
+        element.Call_Anim();
+        game.Run(0.51f, Frame);
+        Assert.Equal(home, Position(element));
     }
 }
