@@ -25,7 +25,10 @@ public static class AppProcess
     /// <summary>Runs the app headless or in a window (under xvfb-run when there is no display).</summary>
     public static Result Run(bool window, params string[] args) => Run(window, null, args);
 
-    /// <summary>Runs the app headless with its standard output sent to a file (such as /dev/full) instead of the test.</summary>
+    /// <summary>For <see cref="RunWithOutputTo"/>: the app starts with its standard output closed.</summary>
+    public const string ClosedOutput = "&-";
+
+    /// <summary>Runs the app headless with its standard output sent to a file (such as /dev/full) instead of the test, or closed.</summary>
     public static Result RunWithOutputTo(string outputFile, params string[] args) => Run(false, outputFile, args);
 
     /// <summary>
@@ -84,7 +87,7 @@ public static class AppProcess
         if (useXvfb)
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         if (outputFile is not null)
-            foreach (var a in new[] { "-c", "exec dotnet \"$@\" > \"$OUT\"", "sh" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-c", outputFile == ClosedOutput ? "exec dotnet \"$@\" >&-" : "exec dotnet \"$@\" > \"$OUT\"", "sh" }) start.ArgumentList.Add(a);
         if (outputFile is not null) start.Environment["OUT"] = outputFile;
         start.ArgumentList.Add(AppDll);
         foreach (var a in args) start.ArgumentList.Add(a);

@@ -1,3 +1,5 @@
+using MotoStunt.App;
+using MotoStunt.Engine.Device;
 using MotoStunt.Tests.Shared;
 
 namespace MotoStunt.Game.Tests.App;
@@ -25,13 +27,52 @@ public sealed class FailureTraceTests : IDisposable
     [Fact]
     public void AnExceptionThatEndsTheRunIsWrittenToTheLogFileAndACrashFile()
     {
-        // The summary line meets a full standard output: nothing in the game catches that.
-        var result = AppProcess.RunWithOutputTo("/dev/full", "--headless", "--frames", "3", "--stats", "--data-dir", _dataDir);
-        Assert.True(result.ExitCode != 0, result.ToString());
+        var logs = Path.Combine(_dataDir, "logs");
+        CrashReport.Install(logs);
+        using (LogSinks.AddFile(LogFile))
+        {
+            try
+            {
+                throw new IOException("No space left on device");
+            }
+            catch (IOException e)
+            {
+                var crash = CrashReport.Write(e);
+                Assert.Equal(crash, Assert.Single(Directory.GetFiles(logs, "crash-*.txt")));
+                Assert.Contains("System.IO.IOException: No space left on device", File.ReadAllText(crash!));
+            }
+        }
         Assert.Contains("Error Unhandled exception: IOException: No space left on device", File.ReadAllText(LogFile));
-        var crash = Assert.Single(Directory.GetFiles(Path.Combine(_dataDir, "logs"), "crash-*.txt"));
-        Assert.Contains("System.IO.IOException: No space left on device", File.ReadAllText(crash));
-        Assert.Contains($"The crash report is in {crash}", result.Error);
+    }
+
+    // Each printing command meets a full and a closed standard output: a message on standard error and
+    // the output's own exit code, no stack trace, and nothing else blamed.
+    [Theory]
+    [InlineData("/dev/full", "No space left on device", "--list-levels")]
+    [InlineData(AppProcess.ClosedOutput, "Bad file descriptor", "--list-levels")]
+    [InlineData("/dev/full", "No space left on device", "--help")]
+    [InlineData(AppProcess.ClosedOutput, "Bad file descriptor", "--help")]
+    [InlineData("/dev/full", "No space left on device", "config-check", "{document}")]
+    [InlineData(AppProcess.ClosedOutput, "Bad file descriptor", "config-check", "{document}")]
+    [InlineData("/dev/full", "No space left on device", "--headless", "--frames", "3", "--stats", "--data-dir", "{data}")]
+    [InlineData(AppProcess.ClosedOutput, "Bad file descriptor", "--headless", "--frames", "3", "--stats", "--data-dir", "{data}")]
+    [InlineData("/dev/full", "No space left on device", "--dump-sounds", "{sounds}", "--data-dir", "{data}")]
+    [InlineData(AppProcess.ClosedOutput, "Bad file descriptor", "--dump-sounds", "{sounds}", "--data-dir", "{data}")]
+    public void APrintingCommandWhoseOutputCannotBeWrittenSaysSoAndFails(string output, string reason, params string[] args)
+    {
+        Directory.CreateDirectory(_dataDir);
+        var document = Path.Combine(_dataDir, "AdsetupXML.xml");
+        File.WriteAllText(document, "<nothing/>");
+        var sounds = Path.Combine(_dataDir, "sounds");
+        var result = AppProcess.RunWithOutputTo(output,
+            args.Select(a => a.Replace("{document}", document).Replace("{data}", _dataDir).Replace("{sounds}", sounds)).ToArray());
+        Assert.True(result.ExitCode == 74, result.ToString());
+        Assert.Contains($"MotoStunt: standard output could not be written ({reason}).", result.Error);
+        Assert.DoesNotContain("Unhandled", result.Error);
+        Assert.DoesNotContain("   at ", result.Error);
+        Assert.DoesNotContain("Could not write the sounds", result.Error);
+        Assert.Empty(Directory.Exists(Path.Combine(_dataDir, "logs")) ? Directory.GetFiles(Path.Combine(_dataDir, "logs"), "crash-*.txt") : []);
+        if (args[0] == "--dump-sounds") Assert.NotEmpty(Directory.GetFiles(sounds, "*.wav"));
     }
 
     [Fact]
