@@ -84,17 +84,43 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.Equal((SceneCatalog.LoadingScene, SceneCatalog.GameScene, 5), (_front.Active, StaticVariables.str_SceneToLoad, StaticVariables.iCurrentLevel));
     }
 
-    [Fact]
-    public void TheFocusStartsOnTheFrontierAndTheListFollowsItToTheEnd()
+    // The frontier with no list to scroll, with the first scroll, and at the end of the list.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void TheFocusStartsOnTheFrontierAndTheListFollowsItToTheEnd(int unlocked)
     {
-        OpenLevels(4);
+        OpenLevels(unlocked);
         var focus = _front.Game.Scene.FindObjectOfType<MenuFocus>()!;
-        Assert.Equal("Btn_Level4", focus.Focused?.Name);
+        Assert.Equal($"Btn_Level{unlocked}", focus.Focused?.Name);
         for (var i = 0; i < 14; i++) _front.Tap(Engine.Input.Key.Right);
         Assert.Equal("Btn_Level15", focus.Focused?.Name);
         var view = Levels._scrRect!.ViewRect.Rect;
         var last = Levels.mg_Levels[14];
         var centre = Levels._scrRect.Transform.InverseTransformPoint(last.Transform.Position).X;
         Assert.True(centre + 100f <= view.XMax + 0.01f, $"level 15 ends at {centre + 100f}, past the view's end {view.XMax}");
+    }
+
+    // A mouse left at the middle of the window, where the list scrolls a locked level under it, takes
+    // no focus by standing still; pointing at a level still does.
+    [Fact]
+    public void AMouseAtRestDoesNotTakeTheFocusFromTheFrontier()
+    {
+        StaticVariables.iUnlockLevels = 3;
+        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        var middle = _front.Game.Scene.FindObjectOfType<Canvas>()!.GetComponent<RectTransform>()!.ScreenCenter;
+        _front.Input.SetMouse(middle, false);
+        _front.Run(FrontEnd.Frame);
+        _front.Press("Btn_Play");
+        _front.Run(1f);
+        var focus = _front.Game.Scene.FindObjectOfType<MenuFocus>()!;
+        Assert.True(Levels.mg_Levels[3].GetComponent<RectTransform>()!.ContainsScreenPoint(middle), "level 4 is not under the mouse");
+        Assert.Equal("Btn_Level3", focus.Focused?.Name);
+        _front.Input.SetMouse(Levels.mg_Levels[1].GetComponent<RectTransform>()!.ScreenCenter, false);
+        _front.Run(FrontEnd.Frame);
+        Assert.Equal("Btn_Level2", focus.Focused?.Name);
     }
 }
