@@ -47,7 +47,7 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
     {
         if (BikeScript is null || player is null) return;
         var dt = Time.DeltaTime;
-        if (timer == 0f) SeatRider();
+        if (timer == 0f && !BikeScript.OutOfPlay) SeatRider();
         if (animator is null || !animator.Enabled) return;
 
         steer = BikeScript.speed > 50f && grounded ? BikeScript.steer : Mathf.MoveTowards(steer, 0f, dt * 10f);
@@ -72,7 +72,8 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
     {
         if (BikeScript is null || player is null) return;
         if (timer != 0f) timer = Mathf.MoveTowards(timer, 0f, Time.FixedDeltaTime);
-        if (timer == 0f && BikeScript.crash) Recover();
+        // A bike whose ride is over stays where it fell, its rider with it.
+        if (timer == 0f && BikeScript.crash && !BikeScript.OutOfPlay) Recover();
     }
 
     /// <summary>Back to riding: the rider on the seat, and the crashed bike set upright.</summary>
@@ -80,10 +81,25 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
     {
         SeatRider();
         if (bikeRigidbody is null) return;
+        // In a level the bike goes back on the track, facing along it: where it lay it may face back
+        // down the track, or lie beside it.
+        if (LevelPlayHooks.SetUpPose?.Invoke(BikeScript!.CrashedAt) is { } pose)
+        {
+            BikeScript.PlaceAt(pose);
+            return;
+        }
         bikeRigidbody.AddForce(new System.Numerics.Vector3(0f, RecoveryPush, 0f));
         bikeRigidbody.MoveRotation(Euler.ToQuaternion(0f, FlatHeading(Transform), 0f));
         BikeScript!.LiftOntoWheels();
         BikeScript.crash = false;
+    }
+
+    /// <summary>The rider gets back on at once, wherever the tumble had got to.</summary>
+    public void Remount()
+    {
+        if (BikeScript is null || player is null) return;
+        timer = 0f;
+        SeatRider();
     }
 
     /// <summary>Animation on, ragdoll off, rider on the seat (each frame while riding).</summary>

@@ -26,12 +26,16 @@ public sealed partial class BikeControl
     /// <summary>Seconds the bike has been lying tipped over (0 while it stands, rides or flies).</summary>
     public float LyingFor => _lyingFor;
 
+    /// <summary>Where the bike was (world, the root) when it last crashed: it is set up again behind that point.</summary>
+    public Vector3 CrashedAt { get; private set; }
+
     /// <summary>Crashed mode: the bike tumbles freely and the rider lets go until the rider's recovery sets both up again.</summary>
     public void Crash()
     {
         if (crash) return;
         crash = true;
         _lyingFor = 0f;
+        CrashedAt = Transform.Position;
         // The rider carries on at the speed the bike had before the hit stopped it.
         bikeSetting.bikerMan?.SceneObject.GetComponent<BikeAnimation>()?.LetGo(_velocityBeforeStep);
         LevelPlayHooks.BikeCrashed?.Invoke();
@@ -69,6 +73,13 @@ public sealed partial class BikeControl
     /// </summary>
     private void SetBackUp()
     {
+        if (OutOfPlay) return;
+        // In a level: back on the track behind where it came off, facing along the line.
+        if (LevelPlayHooks.SetUpPose?.Invoke(crash ? CrashedAt : Transform.Position) is { } pose)
+        {
+            PlaceAt(pose);
+            return;
+        }
         var body = myRigidbody!;
         body.AddForce(new Vector3(0f, BikeCamera.RestPush, 0f));
         body.MoveRotation(Euler.ToQuaternion(0f, BikeAnimation.FlatHeading(Transform), 0f));

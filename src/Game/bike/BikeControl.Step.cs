@@ -60,7 +60,7 @@ public sealed partial class BikeControl
 
     private void ReadInput()
     {
-        if (!activeControl || LevelPlayHooks.RidingHeld)
+        if (!activeControl || OutOfPlay || LevelPlayHooks.RidingHeld)
         {
             steer = 0f;
             accel = 0f;

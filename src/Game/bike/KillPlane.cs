@@ -6,8 +6,9 @@ namespace MotoStunt.Game.Bike;
 
 /// <summary>
 /// Catches a bike that fell out of the world: once it is below <see cref="Depth"/> it is put back,
-/// upright and still, on the spot where it last stood on its wheels (at first, where it was placed).
-/// Every bike carries one, so no scene lets a bike fall for ever.
+/// upright and still, on the spot where it last stood on its wheels (at first, where it was placed);
+/// in a level, on the track behind that spot, facing along the level's line. Spots on the water or the
+/// ground whose touch ends a ride are never noted, and a bike whose ride is over is left where it fell.
 /// </summary>
 public sealed class KillPlane : Component
 {
@@ -38,14 +39,19 @@ public sealed class KillPlane : Component
         if (_body is null) return;
         if (_body.Position.Y < Depth)
         {
-            Catch();
+            // A bike whose ride is over stays where it fell.
+            if (_bike is not { OutOfPlay: true }) Catch();
             return;
         }
         _sinceNote += Time.DeltaTime;
         if (_sinceNote < NoteEvery || _bike is null || _bike.crash || !_bike.IsSetUp) return;
         var up = Vector3.Transform(Vector3.UnitY, _body.Rotation);
-        if (up.Y > 0.95f && _bike.wheels[0].collider.IsGrounded && _bike.wheels[1].collider.IsGrounded) Note();
+        if (up.Y > 0.95f && OnPlayableGround(_bike.wheels[0].collider) && OnPlayableGround(_bike.wheels[1].collider)) Note();
     }
+
+    /// <summary>A wheel down on anything but the water or the ground whose touch ends a ride.</summary>
+    private static bool OnPlayableGround(WheelCollider wheel) =>
+        wheel.GetGroundHit(out var hit) && hit.Collider?.SceneObject.Tag != BikeControl.LevelFailTag;
 
     private void Note()
     {
@@ -56,6 +62,12 @@ public sealed class KillPlane : Component
 
     private void Catch()
     {
+        // In a level: on the track behind the spot, facing along the line.
+        if (LevelPlayHooks.SetUpPose?.Invoke(_safePosition) is { } pose && _bike is not null)
+        {
+            _bike.PlaceAt(pose);
+            return;
+        }
         var body = _body!;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;

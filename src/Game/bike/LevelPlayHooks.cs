@@ -33,4 +33,12 @@ public static class LevelPlayHooks
 
     /// <summary>Riding keys, pad and touch controls reach the bike only while this is false.</summary>
     internal static bool RidingHeld => Page.Value?.Invoke() == true;
+
+    /// <summary>
+    /// Where level play sets a bike up again that came off at a point (world): on the track, at the
+    /// nearest point of the level's line before it, facing along the line. Null, or a null answer,
+    /// leaves the bike to be set up where it lies.
+    /// </summary>
+    public static Func<System.Numerics.Vector3, BikePose?>? SetUpPose { get => SetUp.Value; set => SetUp.Value = value; }
+    private static readonly HostStatic<Func<System.Numerics.Vector3, BikePose?>?> SetUp = new();
 }

@@ -1,12 +1,13 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Level;
 
 /// <summary>
 /// On each bike root: hands the bike's checkpoint entries to the level's checkpoint handler and
-/// fails the run on the first touch of a "LevelFail" object.
+/// fails the run on the first touch of a "LevelFail" object by the bike or its rider.
 /// </summary>
 public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, ICollisionEnterHandler
 {
@@ -35,15 +36,20 @@ public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, 
         scr_CheckpointHandler?.Pass(entered);
     }
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Collision collision) => Touched(collision.SceneObject);
+
+    /// <summary>The bike or its rider touched something: a "LevelFail" object ends the ride and fails the run.</summary>
+    internal void Touched(SceneObject touched)
     {
-        if (collision.Tag == LevelRoot.LevelFailTag) Fail(FailCause.Of(collision.SceneObject));
+        if (touched.Tag == LevelRoot.LevelFailTag) Fail(FailCause.Of(touched));
     }
 
     private void Fail(e_FailReason reason)
     {
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
+        // The bike stays where it fell: no riding on over the water, no setting it up down there.
+        GetComponent<BikeControl>()?.LeavePlay();
         game.mb_IsLF = true;
         game.m_FailReason = reason;
         // The run is over: a clock left running would offer a revive over the fall and report no time left.

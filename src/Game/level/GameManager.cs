@@ -1,6 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Audio;
+using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
@@ -38,6 +39,7 @@ public sealed partial class GameManager : Component
         _instance = this;
         LevelPlayHooks.SelectedBike = SelectedBikeOfRun;
         LevelPlayHooks.NextCheckpoint = NextCheckpointOfRun;
+        LevelPlayHooks.SetUpPose = SetUpPoseOfRun;
     }
 
     protected override void Start()
@@ -86,6 +88,12 @@ public sealed partial class GameManager : Component
     }
 
     private static SceneObject? SelectedBikeOfRun() => _instance is { IsDestroyed: false } game ? game.mg_SelectedBike : null;
+
+    /// <summary>Where the bike of the run is set up again after coming off at position: on the current level's line, before it.</summary>
+    private static BikePose? SetUpPoseOfRun(Vector3 position) =>
+        _instance is { IsDestroyed: false } game && LevelManager._instance?.CurrentLevelRoot?.GuidePath is { } line
+            ? line.SetUpPoseBefore(position, game.mg_SelectedBike?.GetComponent<RigidBody>())
+            : null;
 
     private static SceneObject? NextCheckpointOfRun() => CheckPointHandler._instance is { IsDestroyed: false } handler ? handler.LiveNextCheckpoint : null;
 }

@@ -78,8 +78,12 @@ public static partial class GameScene
         var arrows = new NavigationArrow(scene);
         foreach (var bike in bikes)
         {
-            bike.AddComponent<CollisionHandler>();
-            if (bike.GetComponent<BikeControl>() is { } control) control.mg_NavigateArrow = arrows.Attach(bike);
+            var touches = bike.AddComponent<CollisionHandler>();
+            if (bike.GetComponent<BikeControl>() is { } control)
+            {
+                control.mg_NavigateArrow = arrows.Attach(bike);
+                if (control.bikeSetting.bikerMan is { } rider) rider.SceneObject.AddComponent<RiderTouch>().Bike = touches;
+            }
             BikeDevTools.Attach(bike, options);
         }
         return bikes;

@@ -8,7 +8,7 @@ namespace MotoStunt.Game.Level;
 /// finish gate (open, not a loop), each with the speed wanted there in <c>BikeControl.speed</c>
 /// units. The autopilot rides it; the navigation arrow and level checks measure progress along it.
 /// </summary>
-public sealed class GuidePath : Component
+public sealed partial class GuidePath : Component
 {
     public Vector3[] Points = [];
     /// <summary>Wanted speed at each point (same length as <see cref="Points"/>).</summary>

@@ -97,6 +97,9 @@ public sealed partial class WheelCollider : Component
         return IsGrounded;
     }
 
+    /// <summary>Stops the wheel's spin (a vehicle set down still must not drive off on a spinning wheel).</summary>
+    public void StopSpinning() => AngularVelocity = 0f;
+
     /// <summary>World pose for the visible wheel: centre down the travel, turned by the steering angle and the spin.</summary>
     public void GetWorldPose(out Vector3 position, out Quaternion rotation)
     {
