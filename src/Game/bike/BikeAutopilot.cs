@@ -15,6 +15,9 @@ public sealed partial class BikeAutopilot : Component
     /// <summary>Sideways acceleration it dares in a bend, m/s², and how far ahead it looks for bends, metres.</summary>
     public float CorneringGrip = 13f;
     public float BendLookAhead = 45f;
+    /// <summary>How far beyond the nearest stretch it looks for a bend to slow for, metres, and the deceleration it plans with, m/s².</summary>
+    public float BendSight = 180f;
+    public float BendBraking = 4f;
 
     private BikeControl? _bike;
     private TrackPath? _path;
@@ -56,17 +59,25 @@ public sealed partial class BikeAutopilot : Component
         _bike.shift = false;
     }
 
-    /// <summary>The speed (speed units) the bend ahead allows; unlimited on straights and without a path.</summary>
+    /// <summary>
+    /// The speed (speed units) the bends ahead allow, from where it can still brake down to each of
+    /// them in time; unlimited on straights and without a path.
+    /// </summary>
     private float BendSpeed(Vector3 position)
     {
         if (_path is null || _path.Points.Length < 2 || LevelPlayHooks.NextCheckpoint?.Invoke() is not null) return float.MaxValue;
-        var near = _path.PointAhead(position, _segment, 5f);
-        var mid = _path.PointAhead(position, _segment, 5f + BendLookAhead / 2f);
-        var far = _path.PointAhead(position, _segment, 5f + BendLookAhead);
-        var turn = VectorMath.Angle(mid - near, far - mid) * Mathf.Deg2Rad;
-        if (turn < 0.05f) return float.MaxValue;
-        var radius = BendLookAhead / 2f / turn;
-        return MathF.Sqrt(CorneringGrip * radius) * BikeControl.SpeedUnit;
+        var allowed = float.MaxValue;
+        for (var ahead = 0f; ahead <= BendSight; ahead += BendLookAhead / 2f)
+        {
+            var near = _path.PointAhead(position, _segment, 5f + ahead);
+            var mid = _path.PointAhead(position, _segment, 5f + ahead + BendLookAhead / 2f);
+            var far = _path.PointAhead(position, _segment, 5f + ahead + BendLookAhead);
+            var turn = VectorMath.Angle(mid - near, far - mid) * Mathf.Deg2Rad;
+            if (turn < 0.05f) continue;
+            var bend = CorneringGrip * BendLookAhead / 2f / turn;
+            allowed = MathF.Min(allowed, MathF.Sqrt(bend + 2f * BendBraking * ahead));
+        }
+        return allowed * BikeControl.SpeedUnit;
     }
 
     private Vector3 AimPoint(Vector3 position)

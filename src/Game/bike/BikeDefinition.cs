@@ -42,8 +42,8 @@ public sealed record BikeDefinition
     public float BodyMass => Mass * BodyFactor;
     /// <summary>Suspension spring rate of both wheels, N/m.</summary>
     public float Springs { get; init; } = 50000f;
-    /// <summary>Rear grip divisor reached in a hand-brake drift: the heavy body needs a looser rear to swing out.</summary>
-    public float SlipBrake { get; init; } = 4f;
+    /// <summary>Rear grip divisor reached in a hand-brake drift: the heavy body, on tyres that hold harder sideways than they drive, needs a loose rear to swing out.</summary>
+    public float SlipBrake { get; init; } = 7.2f;
     /// <summary>Centre of mass below the root, metres (the root rides about 0.25 m above its build height on the long travel).</summary>
     public float CentreHeight { get; init; } = -0.85f;
     /// <summary>Suspension damper of both wheels, N·s/m (before <see cref="BodyFactor"/>).</summary>
@@ -56,8 +56,15 @@ public sealed record BikeDefinition
     public bool Police { get; init; }
     /// <summary>Tyre friction stiffness of both wheels: grip enough to put the engine's torque down.</summary>
     public float Grip { get; init; } = 2.5f;
-    /// <summary>Lean of the visible body per degree of steering (shown 2.5 times): 0.5 leans about 40° at full lock and speed.</summary>
-    public float Lean { get; init; } = 0.5f;
+    /// <summary>
+    /// Front wheel angle at full lock, degrees (the controller's maxSteerAngle). Above that speed the
+    /// lock shrinks with the speed, so a held key turns the bike at about the same rate at any speed:
+    /// 15 turns it 35-55°/s, more than any level's bend asks, and a 0.1 s tap of a key turns it
+    /// about a degree.
+    /// </summary>
+    public float SteerLock { get; init; } = 16f;
+    /// <summary>Lean of the visible body per degree of steering (shown 2.5 times): 0.95 leans about 36° at full lock and speed.</summary>
+    public float Lean { get; init; } = 0.95f;
     /// <summary>Gear ratios, reverse first; the top gear sets the top speed, where the engine runs out of breath.</summary>
     public float[] Gears { get; init; } = [-10f, 9f, 6f, 4.5f, 3f, 2.5f];
     /// <summary>Engine torque base while boosting, as a multiple of the bike's own: 2.6: the most that still turns into speed rather than wheelspin.</summary>
@@ -72,7 +79,7 @@ public sealed record BikeDefinition
     {
         var setting = new BikeControl.BikeSetting
         {
-            stiffness = Grip, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(), slipBrake = SlipBrake, boostThrust = BoostThrust, bumpStop = BumpStop,
+            stiffness = Grip, maxSteerAngle = SteerLock, maxTurn = Lean, springs = Springs, dampers = Dampers, gears = (float[])Gears.Clone(), slipBrake = SlipBrake, boostThrust = BoostThrust, bumpStop = BumpStop,
             // The long travel lifts the bike on its springs: the centre of mass goes down with it, or full throttle stands it on its tail.
             shiftCentre = new System.Numerics.Vector3(0f, CentreHeight, 0f),
         };

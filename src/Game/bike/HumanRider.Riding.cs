@@ -89,9 +89,9 @@ public sealed partial class HumanRider
         if (now < _nextTap) return 0;
         var ask = error + _errorTrend * SteerLead;
         if (off < LineMargin && MathF.Abs(ask) < SteerPress) return 0;
-        // A press of d seconds turns the bike by about 3 d² of full lock's turn rate (the key's axis
-        // rises and falls at 3 per second).
-        var length = MathF.Min(MaxTap, MathF.Sqrt(MathF.Abs(ask) * TapShare / (3f * FullLockTurnRate)));
+        // A press of d seconds turns the bike by about 2.25 d² of full lock's turn rate (the key's
+        // axis rises at 3 per second and falls at 6).
+        var length = MathF.Min(MaxTap, MathF.Sqrt(MathF.Abs(ask) * TapShare / (2.25f * FullLockTurnRate)));
         _tapKey = ask > 0f ? Right : Left;
         _tapEnd = now + length;
         _nextTap = now + MathF.Max(TapPeriod, length + 0.1f);

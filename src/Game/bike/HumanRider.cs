@@ -24,12 +24,12 @@ public sealed partial class HumanRider : Component
     /// <summary>Heading off its aim point by more than this, degrees, it steers even while on the line.</summary>
     public float SteerPress = 4f;
     /// <summary>How fast the bike turns at full lock, degrees per second, as the rider has come to know it.</summary>
-    public float FullLockTurnRate = 240f;
+    public float FullLockTurnRate = 45f;
     /// <summary>Share of the heading error one tap is meant to take out, and the longest press, seconds.</summary>
-    public float TapShare = 0.5f;
+    public float TapShare = 0.25f;
     public float MaxTap = 0.5f;
     /// <summary>Seconds of the heading error's change it allows for: how early it lets go of a key.</summary>
-    public float SteerLead = 0.45f;
+    public float SteerLead = 0.6f;
     /// <summary>Fewest seconds from one tap of a key to the next.</summary>
     public float TapPeriod = 0.3f;
     /// <summary>How far ahead it looks along the line, seconds of riding (and at least 8 m).</summary>

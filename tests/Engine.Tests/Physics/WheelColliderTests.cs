@@ -143,6 +143,8 @@ public class WheelColliderTests
     {
         var (scene, cart) = CartOnGround(new Vector3(0f, 0.65f, 0f));
         using var _ = scene;
+        // A peak of 1: every push's side force stays under what would stop the push within the step.
+        foreach (var wheel in cart.Wheels) wheel.SidewaysFriction = wheel.SidewaysFriction with { ExtremumValue = 1f };
         cart.Body.Velocity = new Vector3(0f, 0f, 10f);
         scene.Seconds(1f);
         cart.Body.Velocity += new Vector3(push, 0f, 0f);

@@ -44,7 +44,7 @@ public class DrivingTorqueTests
     /// <summary>Peak sideways slip of the rear tyre (m/s) and the final angle (degrees) between travel and heading.</summary>
     private static (float Slide, float Drift) RearSlideInACurve(bool handBrake)
     {
-        using var ride = new BikeTestScene();
+        using var ride = new BikeTestScene(tune: s => s.maxSteerAngle = 30f);
         ride.Seconds(3f);
         ride.ThrottleTo(40f);
         ride.Hold(throttle: 1f, steer: 0.4f, handBrake: handBrake);
@@ -91,7 +91,7 @@ public class DrivingTorqueTests
     [InlineData(3000f, 1f)]
     public void SteeringLockShrinksWithSpeedAboveMaxSteerAngle(float speed, float angle)
     {
-        using var ride = new BikeTestScene();
+        using var ride = new BikeTestScene(tune: s => s.maxSteerAngle = 30f);
         ride.Steps(1);
         var bike = ride.Control;
         bike.speed = speed;

@@ -20,8 +20,12 @@ public struct WheelFrictionCurve
     /// <summary>Defaults for the rolling direction: peak 1 at slip 0.4, sliding 0.5 from slip 0.8.</summary>
     public static WheelFrictionCurve ForwardDefault => new() { ExtremumSlip = 0.4f, ExtremumValue = 1f, AsymptoteSlip = 0.8f, AsymptoteValue = 0.5f, Stiffness = 1f };
 
-    /// <summary>Defaults for the sideways direction: peak 1 at slip 0.2, sliding 0.75 from slip 0.5.</summary>
-    public static WheelFrictionCurve SidewaysDefault => new() { ExtremumSlip = 0.2f, ExtremumValue = 1f, AsymptoteSlip = 0.5f, AsymptoteValue = 0.75f, Stiffness = 1f };
+    /// <summary>
+    /// Defaults for the sideways direction: peak 1.8 at slip 0.2, sliding 0.75 from slip 0.5. A tyre
+    /// holds harder sideways than it drives: a steered wheel that is let go takes the slide out of
+    /// the turn within a few tenths of a second.
+    /// </summary>
+    public static WheelFrictionCurve SidewaysDefault => new() { ExtremumSlip = 0.2f, ExtremumValue = 1.8f, AsymptoteSlip = 0.5f, AsymptoteValue = 0.75f, Stiffness = 1f };
 
     /// <summary>Grip (force per unit normal load) at a slip of either sign, stiffness included.</summary>
     public readonly float Evaluate(float slip)

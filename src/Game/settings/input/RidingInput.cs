@@ -21,6 +21,9 @@ public static class RidingInput
     public const GamepadButton HandBrakePad = GamepadButton.A;
     public const GamepadButton QuickRestartPad = GamepadButton.Y;
 
+    /// <summary>Units per second the steering axis falls back to 0 at when its keys are let go (it rises at 3).</summary>
+    public const float SteerKeyFall = 6f;
+
     private static readonly HostStatic<InputSystem?> Applied = new();
 
     /// <summary>The host's input with the stored riding controls on it (put on at the first call in a host).</summary>
@@ -35,9 +38,11 @@ public static class RidingInput
     public static void Apply(InputSystem input, KeyBindings bindings, int deadZonePercent)
     {
         var deadZone = deadZonePercent / 100f;
+        // A steering key let go falls back twice as fast as it rises: a tap stays a small
+        // correction, and the bike runs straight soon after the key is up.
         input.SetAxis(new InputAxis("Horizontal", Keys(bindings, RidingAction.SteerRight), Keys(bindings, RidingAction.SteerLeft))
         {
-            Stick = GamepadAxis.LeftX, DeadZone = deadZone,
+            Stick = GamepadAxis.LeftX, DeadZone = deadZone, Gravity = SteerKeyFall,
         });
         input.SetAxis(new InputAxis("Vertical", Keys(bindings, RidingAction.Throttle), Keys(bindings, RidingAction.Brake))
         {
