@@ -14,7 +14,7 @@ public sealed partial class HumanRider
     /// </summary>
     private int SpeedKeys(GuidePath guide, BikeControl bike, float now)
     {
-        var wanted = WantedSpeed(guide, bike.speed) * SpeedShare;
+        var wanted = LineAhead.WantedSpeed(guide, _progress, bike.speed, ReactionTime, Braking, SightDistance) * SpeedShare;
         // It sees the speed climbing or falling and allows for the moment its keys take to act.
         var dt = Time.DeltaTime;
         if (dt > 0f && bike.grounded) _speedTrend = Mathf.Lerp(_speedTrend, Mathf.Clamp((bike.speed - _lastSpeed) / dt, -40f, 40f), Mathf.Clamp01(dt * 5f));
@@ -24,46 +24,10 @@ public sealed partial class HumanRider
         var throttle = phase < Mathf.Clamp01((wanted - speed + 6f) / 10f);
         var brakeShare = Mathf.Clamp01((speed - wanted - 5f) / 20f);
         // Braking into a kicker or in the air spoils the jump; a player learns to leave it.
-        var brake = phase < brakeShare && bike.grounded && !KickerAhead(guide, bike.speed);
+        var brake = phase < brakeShare && bike.grounded && !LineAhead.KickerAhead(guide, _progress, bike.speed);
         return (throttle ? Throttle : 0) | (brake ? Brake : 0);
     }
 
-    /// <summary>A take-off ramp on the line within the next second of riding (or 12 m): a ramp to ride up, not to brake on.</summary>
-    private bool KickerAhead(GuidePath guide, float speed)
-    {
-        var reach = MathF.Max(12f, speed / BikeControl.SpeedUnit);
-        var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[Segment], Segment) - Along;
-        for (var i = Segment; i + 1 < points.Length && ahead < reach; i++)
-        {
-            var step = points[i + 1] - points[i];
-            var flat = MathF.Sqrt(step.X * step.X + step.Z * step.Z);
-            if (step.Y > flat * KickerSlope) return true;
-            ahead += step.Length();
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// The speed from which it can still brake, at <see cref="Braking"/> and after its reaction
-    /// time, to the wanted speed of every point of the line up to <see cref="SightDistance"/> ahead.
-    /// </summary>
-    private float WantedSpeed(GuidePath guide, float speed)
-    {
-        // Its brakes bite a while after it decides to brake: the reaction time and the key's rise.
-        var reaction = speed / BikeControl.SpeedUnit * (ReactionTime + 0.4f);
-        var wanted = guide.SpeedAt(Along) / BikeControl.SpeedUnit;
-        var points = guide.Points;
-        var ahead = guide.DistanceAlong(points[Segment], Segment) - Along;
-        for (var i = Segment + 1; i < points.Length && ahead < SightDistance; i++)
-        {
-            ahead += Vector3.Distance(points[i - 1], points[i]);
-            var there = guide.Speeds[i] / BikeControl.SpeedUnit;
-            var room = MathF.Max(0f, ahead - reaction);
-            wanted = MathF.Min(wanted, MathF.Sqrt(there * there + 2f * Braking * room));
-        }
-        return wanted * BikeControl.SpeedUnit;
-    }
 
     /// <summary>
     /// Steers for a point ahead on the line as a keyboard player does: by taps, each one a short

@@ -42,22 +42,11 @@ public sealed partial class HumanRider : Component
     /// <summary>Seconds lying crashed on the deck before it presses R to set the bike back up.</summary>
     public float GetUpAfter = 2f;
 
-    /// <summary>
-    /// Steeper than this, a climb on the line is a take-off ramp (they rise 12° and more) and not to
-    /// be braked on; a gentle rise or a flight of steps (under 7°) is braked for like any slow stretch.
-    /// </summary>
-    private static readonly float KickerSlope = MathF.Tan(8f * Mathf.Deg2Rad);
-    private const int Throttle = 1, Brake = 2, Left = 4, Right = 8;
-    private const int Delays = 64;
+    private const int Throttle = RiderKeys.Throttle, Brake = RiderKeys.Brake, Left = RiderKeys.Left, Right = RiderKeys.Right;
 
     private BikeControl? _bike;
-    private ScriptedInputSource? _keys;
+    private RiderKeys? _keys;
     private readonly GuideProgress _progress = new();
-    private int _held;
-    private readonly (float Time, int Keys)[] _decisions = new (float, int)[Delays];
-    private int _newest = -1;
-    private int _applied = -1;
-    private float _crashedFor;
     private bool _told;
     private float _lastError;
     private float _tapEnd;
@@ -68,21 +57,19 @@ public sealed partial class HumanRider : Component
     private float _speedTrend;
     private float _furthestOff;
     private float _furthestAt;
-    private int _getUps;
     private float _firstCrashAt = float.NaN;
 
     /// <summary>Metres along the level's guide line the bike has got to.</summary>
     public float Along => _progress.Along;
-    private int Segment => _progress.Segment;
 
     protected override void Start()
     {
         _bike = GetComponent<BikeControl>();
-        _keys = InputSystem.Of(Host).Source as ScriptedInputSource;
-        if (_keys is null) Log.Warning("The human-like test rider needs scripted input; in a window ride with the keys yourself.");
+        if (InputSystem.Of(Host).Source is ScriptedInputSource input) _keys = new RiderKeys(input);
+        else Log.Warning("The human-like test rider needs scripted input; in a window ride with the keys yourself.");
     }
 
-    protected override void OnDisable() => Hold(0);
+    protected override void OnDisable() => _keys?.Hold(0);
 
     protected override void Update()
     {
@@ -91,13 +78,14 @@ public sealed partial class HumanRider : Component
         var playing = GameManager._instance is { m_GameState: e_GameState.GamePlay, mb_IsLC: false, mb_IsLF: false };
         if (guide is null || guide.SegmentCount == 0 || !playing)
         {
-            Hold(0);
+            _keys.Hold(0);
             if (guide is not null && !_told && GameManager._instance is { } manager && (manager.mb_IsLC || manager.mb_IsLF || manager.m_GameState == e_GameState.Revive)) Tell(manager);
             return;
         }
         Decide(guide, Time.Time);
-        Hold(Due(Time.Time));
-        GetUpWhenDown();
+        _keys.Hold(_keys.Due(Time.Time, ReactionTime));
+        if (_bike.crash && float.IsNaN(_firstCrashAt)) _firstCrashAt = Along;
+        _keys.GetUpWhenDown(_bike, Time.DeltaTime, GetUpAfter);
     }
 
     /// <summary>One log line when the ride stops: how it ended, where, and how far it strayed.</summary>
@@ -106,7 +94,7 @@ public sealed partial class HumanRider : Component
         _told = true;
         var how = manager.mb_IsLC ? "finished" : manager.mb_IsLF ? "fell" : manager.m_GameState.ToString();
         var crashed = float.IsNaN(_firstCrashAt) ? "never crashed" : $"first crashed at {_firstCrashAt:F0} m";
-        Log.Info($"---- human rider {how} at {Along:F0} m along the line; {crashed}; furthest off it {_furthestOff:F1} m at {_furthestAt:F0} m; set back up {_getUps} times");
+        Log.Info($"---- human rider {how} at {Along:F0} m along the line; {crashed}; furthest off it {_furthestOff:F1} m at {_furthestAt:F0} m; set back up {_keys!.GetUps} times");
     }
 
     /// <summary>What it would press now for what it sees now; carried out a reaction time later.</summary>
@@ -116,46 +104,6 @@ public sealed partial class HumanRider : Component
         var position = Transform.Position;
         _progress.Update(guide, position);
         var keys = SpeedKeys(guide, bike, now) | (bike.grounded ? SteerKeys(guide, position, bike, now) : 0);
-        _newest++;
-        _decisions[_newest % Delays] = (now, keys);
-    }
-
-    /// <summary>The newest decision made at least a reaction time ago (the keys stay as they are until there is one).</summary>
-    private int Due(float now)
-    {
-        while (_applied < _newest && now - _decisions[(_applied + 1) % Delays].Time >= ReactionTime - 1e-4f) _applied++;
-        // A slow frame rate can outrun the ring: never act on a decision older than the ring holds.
-        if (_newest - _applied >= Delays) _applied = _newest - Delays + 1;
-        return _applied >= 0 ? _decisions[_applied % Delays].Keys : 0;
-    }
-
-    private void Hold(int keys)
-    {
-        if (_keys is null || keys == _held) return;
-        _held = keys;
-        Set(Key.Up, (keys & Throttle) != 0);
-        Set(Key.Down, (keys & Brake) != 0);
-        Set(Key.Left, (keys & Left) != 0);
-        Set(Key.Right, (keys & Right) != 0);
-    }
-
-    private void Set(Key key, bool down)
-    {
-        if (down) _keys!.Hold(key);
-        else _keys!.Release(key);
-    }
-
-    /// <summary>Lying crashed on the deck for a while, it presses R (the set-up key) for one frame.</summary>
-    private void GetUpWhenDown()
-    {
-        _crashedFor = _bike!.crash ? _crashedFor + Time.DeltaTime : 0f;
-        if (_bike.crash && float.IsNaN(_firstCrashAt)) _firstCrashAt = Along;
-        if (_crashedFor < GetUpAfter) _keys!.Release(Key.R);
-        else
-        {
-            _keys!.Hold(Key.R);
-            _getUps++;
-            _crashedFor = 0f;
-        }
+        _keys!.Decide(now, keys);
     }
 }
