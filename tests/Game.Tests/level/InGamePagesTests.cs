@@ -104,6 +104,17 @@ public sealed class InGamePagesTests
         if (pad) run.Tap(GamepadButton.A); else run.Tap(Key.Enter);
         Assert.Equal(e_GameState.LF, run.State);
         Assert.Equal(1f, run.Game.Host.Clock.TimeScale);
+
+        // The fail page alone has the screen and the keys, and the clock has stopped under it.
+        run.Run(0.6f);
+        Assert.False(run.Ui.mg_Pause!.ActiveSelf, "the pause page stays over the fail page");
+        Assert.Same(keys.LFButtons, keys.CurrentPage);
+        Assert.Equal(keys.LFButtons[0], keys.Focused);
+        if (pad) run.Tap(GamepadButton.DPadRight); else run.Tap(Key.Tab);
+        Assert.Equal(keys.LFButtons[1], keys.Focused);
+        var shown = run.Clock.Text_Timer!.Content;
+        run.Run(2f);
+        Assert.Equal(shown, run.Clock.Text_Timer.Content);
     }
 
     [Fact]
