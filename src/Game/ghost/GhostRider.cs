@@ -27,7 +27,7 @@ public sealed class GhostRider : Component
     protected override void Start()
     {
         mg_GhostBike?.SetActive(false);
-        if (!GhostSettings.Enabled || GhostPaths.Of(Host, StaticVariables.iCurrentLevel) is not { } path) return;
+        if (!GhostSettings.Enabled || !Level.LevelSources.Current.KeepsRecords || GhostPaths.Of(Host, StaticVariables.iCurrentLevel) is not { } path) return;
         Track = GhostFile.TryRead(path, StaticVariables.iCurrentLevel, Time.FixedDeltaTime);
         if (Track is { Count: 0 }) Track = null;
     }

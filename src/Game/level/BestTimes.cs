@@ -73,6 +73,13 @@ public static class BestTimes
         return new FinishResult(seconds, previous, newBest, medal, bestMedal);
     }
 
+    /// <summary>A run that sets no records: its time and medal, measured against nothing stored.</summary>
+    public static FinishResult Unrecorded(float seconds, MedalTimes? medals)
+    {
+        var medal = medals?.MedalFor(seconds) ?? eMedal.None;
+        return new FinishResult(seconds, null, false, medal, medal);
+    }
+
     private static string SplitsText(ReadOnlySpan<float> splits)
     {
         var parts = new string[splits.Length];

@@ -13,19 +13,22 @@ public sealed class FileLevelSource : ILevelSource
     private readonly Func<int, LevelFile> _level;
     private readonly Dictionary<int, LevelInfo> _info = [];
 
-    private FileLevelSource(int count, Func<int, LevelFile> level)
+    private FileLevelSource(int count, Func<int, LevelFile> level, bool keepsRecords)
     {
         Count = count;
         _level = level;
+        KeepsRecords = keepsRecords;
     }
 
     /// <summary>The 15 levels shipped with the game.</summary>
-    public static FileLevelSource BuiltIn() => new(BuiltInLevels.Count, BuiltInLevels.Get);
+    public static FileLevelSource BuiltIn() => new(BuiltInLevels.Count, BuiltInLevels.Get, keepsRecords: true);
 
-    /// <summary>One level read from a file, played as level 1.</summary>
-    public static FileLevelSource Single(LevelFile level) => new(1, _ => level);
+    /// <summary>One level read from a file, played as level 1; it touches none of level 1's records and pays nothing.</summary>
+    public static FileLevelSource Single(LevelFile level) => new(1, _ => level, keepsRecords: false);
 
     public int Count { get; }
+
+    public bool KeepsRecords { get; }
 
     public LevelInfo Info(int levelNumber)
     {

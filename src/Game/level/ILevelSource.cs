@@ -7,6 +7,12 @@ public interface ILevelSource
 {
     int Count { get; }
 
+    /// <summary>
+    /// True when the levels are the game's own, whose records, ghosts, coins and unlocks are the
+    /// player's; a level file ridden from the command line is numbered 1 but is not the game's level 1.
+    /// </summary>
+    bool KeepsRecords => true;
+
     LevelInfo Info(int levelNumber);
 
     /// <summary>

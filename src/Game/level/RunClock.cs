@@ -43,7 +43,8 @@ public sealed class RunClock : Component
     protected override void Start()
     {
         _level = StaticVariables.iCurrentLevel;
-        _bestSplits = BestTimes.BestSplits(_level);
+        // A level file is numbered 1 but has no best run of its own to compare with.
+        _bestSplits = LevelSources.Current.KeepsRecords ? BestTimes.BestSplits(_level) : [];
     }
 
     protected override void FixedUpdate()
@@ -77,7 +78,7 @@ public sealed class RunClock : Component
     {
         IsRiding = false;
         var medals = _level >= 1 && _level <= LevelSources.Current.Count ? LevelSources.Current.Info(_level).Medals : null;
-        Result = BestTimes.Record(_level, Seconds, Splits, medals);
+        Result = RunCounts.Records ? BestTimes.Record(_level, Seconds, Splits, medals) : BestTimes.Unrecorded(Seconds, medals);
         Log.Info($"---- Finish {RunTimeText.Time(Result.Time)} best {RunTimeText.Time(Result.Best)} {RunTimeText.Medal(Result.Medal)}");
         if (Text_RunTimes is not null)
             Text_RunTimes.Content = $"TIME {RunTimeText.Time(Result.Time)}     BEST {RunTimeText.Time(Result.Best)}{(Result.NewBest && Result.PreviousBest is not null ? "  NEW!" : "")}";

@@ -127,9 +127,11 @@ public sealed class GhostTests : IDisposable
 
     private GameRun GhostRun()
     {
-        var run = new GameRun(level: 2, autopilot: true);
+        // The player's run, on the throttle: a demo rider's run writes no ghost.
+        var run = new GameRun(level: 2);
         DeviceServices.Of(run.Game.Host).DataFolders = new DataFolders("ghosts", _dataDir, Path.Combine(_dataDir, "state"));
         run.Game.Load(SceneCatalog.GameScene);
+        run.Input.Hold(Engine.Input.Key.Up);
         return run;
     }
 

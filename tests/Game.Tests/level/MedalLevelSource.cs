@@ -9,6 +9,7 @@ internal sealed class MedalLevelSource(MedalTimes medals) : ILevelSource
     private readonly TestLevelSource _deck = new();
 
     public int Count => _deck.Count;
+    public bool KeepsRecords { get; init; } = true;
     public LevelInfo Info(int levelNumber) => _deck.Info(levelNumber) with { Medals = medals };
     public SceneObject Build(Scene scene, int levelNumber) => _deck.Build(scene, levelNumber);
 }

@@ -24,6 +24,8 @@ public sealed partial class InGameUIHandler
         SetState(e_GameState.LC);
         mg_PlayArea?.SetActive(false);
         mg_LC?.Call_TweenIn();
+        // A level file ridden as level 1 unlocks and pays nothing: it is not the game's level 1.
+        if (!RunCounts.Rewards) return;
         if (StaticVariables.iUnlockLevels < StaticVariables.iTotalLevels && StaticVariables.iCurrentLevel == StaticVariables.iUnlockLevels)
             StaticVariables.iUnlockLevels += 1;
         StartSequence(PayReward());
