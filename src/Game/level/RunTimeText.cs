@@ -12,9 +12,16 @@ public static class RunTimeText
         return string.Create(CultureInfo.InvariantCulture, $"{hundredths / 6000}:{hundredths / 100 % 60:00}.{hundredths % 100:00}");
     }
 
-    /// <summary>"-0.80" ahead of the best, "+1.25" behind it.</summary>
-    public static string Difference(float seconds) =>
-        (seconds < 0f ? "-" : "+") + MathF.Abs(seconds).ToString("0.00", CultureInfo.InvariantCulture);
+    /// <summary>"-0.80" ahead of the best, "+1.25" behind it, "0.00" when it rounds to level (never "-0.00").</summary>
+    public static string Difference(float seconds)
+    {
+        var hundredths = DifferenceHundredths(seconds);
+        var sign = hundredths < 0 ? "-" : hundredths > 0 ? "+" : "";
+        return sign + (Math.Abs(hundredths) / 100f).ToString("0.00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The difference as it is shown, in whole hundredths: its sign is the side the player is on.</summary>
+    public static int DifferenceHundredths(float seconds) => (int)MathF.Round(seconds * 100f, MidpointRounding.AwayFromZero);
 
     public static string Medal(eMedal medal) => medal switch
     {

@@ -28,7 +28,9 @@ public sealed class SplitDisplay : Component
         if (Text_Difference is not null)
         {
             Text_Difference.Content = difference is { } d ? RunTimeText.Difference(d) : "";
-            Text_Difference.Color = difference is not { } diff || diff == 0f ? Even : diff < 0f ? Ahead : Behind;
+            // Coloured by the figure shown, so a level "0.00" is neither green nor red.
+            var shown = difference is { } diff ? RunTimeText.DifferenceHundredths(diff) : 0;
+            Text_Difference.Color = shown == 0 ? Even : shown < 0 ? Ahead : Behind;
         }
         mg_Panel?.SetActive(true);
         _hideAt = Time.Time + ShowSeconds;

@@ -68,7 +68,8 @@ public sealed class BestTimeTests
             Assert.True(display.mg_Panel!.ActiveSelf, $"gate {i + 1}: no split line");
             Assert.Contains(RunTimeText.Time(GateRide.Clock.Splits[i]), display.Text_Split!.Content);
             Assert.Equal(RunTimeText.Difference(diff), display.Text_Difference!.Content);
-            var colour = diff < 0f ? SplitDisplay.Ahead : diff > 0f ? SplitDisplay.Behind : SplitDisplay.Even;
+            var hundredths = MathF.Round(diff * 100f);
+            var colour = hundredths < 0f ? SplitDisplay.Ahead : hundredths > 0f ? SplitDisplay.Behind : SplitDisplay.Even;
             Assert.True(colour == display.Text_Difference.Color, $"gate {i + 1}: difference {diff:F3} in {display.Text_Difference.Color}");
         }
         run.Run(SplitDisplay.ShowSeconds + 0.1f);

@@ -1,0 +1,20 @@
+using MotoStunt.Game.Level;
+using Xunit;
+
+namespace MotoStunt.Game.Tests.Level;
+
+/// <summary>How a split difference reads: its sign is the side of the best the player is on, and a level one has none.</summary>
+public sealed class RunTimeTextTests
+{
+    [Theory]
+    [InlineData(-0.8f, "-0.80")]
+    [InlineData(1.25f, "+1.25")]
+    [InlineData(0f, "0.00")]
+    [InlineData(-0.004f, "0.00")]
+    [InlineData(0.004f, "0.00")]
+    [InlineData(-0.006f, "-0.01")]
+    [InlineData(0.006f, "+0.01")]
+    [InlineData(-12.3456f, "-12.35")]
+    public void A_difference_reads_with_its_side_and_never_as_minus_zero(float seconds, string shown) =>
+        Assert.Equal(shown, RunTimeText.Difference(seconds));
+}
