@@ -105,7 +105,13 @@ public sealed class SimulatedAdPage : Component, IBtnClickHandler
                 Close.SetActive(true);
             }
         }
-        else if (_shownFor >= CloseAfter) Close!.SetActive(true);
+        else if (_shownFor >= CloseAfter)
+        {
+            if (Close!.ActiveSelf) return;
+            // The close button says it all now; a count-down left standing would read "Close in 1 s".
+            Countdown!.Content = "";
+            Close.SetActive(true);
+        }
         else Countdown!.Content = $"Close in {MathF.Ceiling(CloseAfter - _shownFor):0} s";
     }
 

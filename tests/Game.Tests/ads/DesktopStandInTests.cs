@@ -38,11 +38,13 @@ public sealed class DesktopStandInTests
         var page = Page(rig)!;
         Assert.Contains(SimulatedAdPage.Heading, Texts(page));
         Assert.False(page.Close!.ActiveSelf, "close button before its wait");
+        Assert.Contains("Close in 3 s", Texts(page));
         rig.Tap(Key.Escape);
         Assert.True(Page(rig) is not null, "Escape closed the ad before its close button showed");
         var end = rig.Now + 3f;
         rig.RunUntil(() => rig.Now >= end, 4f, "close wait");
         Assert.True(page.Close.ActiveSelf, "no close button after 3 s");
+        Assert.DoesNotContain("Close in", Texts(page));
         page.OnBtnClick(SimulatedAdPage.CloseButton);
         rig.Host.RunFrame(AdLayerRig.Frame);
         Assert.True(Page(rig) is null && closed == 1, $"page still open or closed {closed} times");
