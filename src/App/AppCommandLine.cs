@@ -34,7 +34,7 @@ internal static class AppCommandLine
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles); the stored setting is not changed." };
     private static readonly Option<(int Width, int Height)?> WindowSize = OptionValues.Size("--window-size",
         "Open the window at this size in pixels for this run; the stored setting is not changed.");
-    private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider holds the throttle and steers for the next checkpoint." };
+    private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider rides the level's guide path at its wanted speeds, braking for bends and ramps, and closes level 1's help and task pages; its runs set no records." };
     private static readonly Option<bool> HumanRider = new("--human-rider") { Description = "A test rider rides the level with arrow keys and a player's reaction time (headless)." };
     private static readonly Option<bool> Stats = new("--stats") { Description = "At exit, print one line of frame-time statistics." };
     private static readonly Option<string?> Telemetry = PathOptions.Checked(OptionValues.Text("--telemetry",

@@ -15,7 +15,7 @@ public sealed record LaunchOptions
 
     /// <summary>Show the phone's on-screen riding controls instead of keyboard and gamepad riding.</summary>
     public bool Touch { get; init; }
-    /// <summary>A demo rider holds the throttle and steers for the next checkpoint.</summary>
+    /// <summary>A demo rider rides the level's guide path (its runs set no records).</summary>
     public bool Autopilot { get; init; }
     /// <summary>A test rider rides as a careful player on the keyboard would (scripted input only).</summary>
     public bool HumanRider { get; init; }

@@ -78,6 +78,9 @@ public sealed partial class CommandLineTests : IDisposable
         foreach (var option in new[] { "--headless", "--frames", "--seconds", "--scene", "--level", "--bike", "--screenshot", "--data-dir",
                      "--config-url", "--touch", "--fullscreen", "--autopilot", "--stats", "--telemetry", "--dump-sounds" })
             Assert.Contains(option, result.Output);
+        var text = Regex.Replace(result.Output, @"\s+", " ");
+        Assert.Contains("rides the level's guide path", text);
+        Assert.DoesNotContain("next checkpoint", text);
     }
 
     public void Dispose()
