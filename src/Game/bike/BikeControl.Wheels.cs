@@ -111,10 +111,20 @@ public sealed partial class BikeControl
         // Off the ground the wheel would only spin up, and surge the bike forward when it lands.
         if (!c.IsGrounded) return 0f;
         if (brake || accel == 0f || NeutralGear) return 0f;
+        // Reverse drives the wheel no faster than the spin that rolls the bike at the reverse limit:
+        // spun up beyond it on a loose surface, the stored spin would carry the bike far past the limit.
+        if (currentGear == 0 && MathF.Abs(c.Rpm) >= SpinAtSpeed(c, bikeSetting.LimitBackwardSpeed))
+        {
+            c.BrakeTorque = LimiterBrakeTorque;
+            return 0f;
+        }
         var belowLimit = (speed < bikeSetting.LimitForwardSpeed && currentGear > 0) ||
                          (speed < bikeSetting.LimitBackwardSpeed && currentGear == 0);
         if (belowLimit) return _driveTorque + 0.9f * c.MotorTorque;
         c.BrakeTorque = LimiterBrakeTorque;
         return 0f;
     }
+
+    /// <summary>The wheel's rpm when it rolls without slip at a speed in the gauge's unit.</summary>
+    private static float SpinAtSpeed(WheelCollider c, float speed) => speed / SpeedUnit / (2f * MathF.PI * c.Radius) * 60f;
 }

@@ -1,3 +1,4 @@
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Tests.Bike;
 
@@ -92,5 +93,28 @@ public class GearboxTests
         Assert.True(ride.Control.accel == 1f, $"back input negated into throttle: accel {ride.Control.accel}");
         Assert.True(moved < -1f, $"rolled backward {moved:F2} m");
         Assert.True(ride.Control.speed < ride.Control.bikeSetting.LimitBackwardSpeed + 5f, $"reverse speed {ride.Control.speed:F1}");
+    }
+
+    [Theory]
+    [InlineData(15f)]
+    [InlineData(30f)]
+    public void ReverseStaysNearItsLimitAndTheRearWheelSpinsNoFasterThanTheLimitWouldRollIt(float limit)
+    {
+        using var ride = new BikeTestScene(tune: s => s.LimitBackwardSpeed = limit);
+        ride.Seconds(1.2f);
+        ride.Hold(back: -1f);
+        var (fastest, fastestRim) = (0f, 0f);
+        for (var t = 0f; t < 8f; t += BikeTestScene.Step)
+        {
+            ride.Steps(1);
+            if (ride.Control.currentGear != 0) continue;
+            fastest = MathF.Max(fastest, ride.Control.speed);
+            // The wheel's rim speed, metres a second: a start may spin it, but not far past the limit's.
+            fastestRim = MathF.Max(fastestRim, MathF.Abs(ride.Rear.Rpm) * 2f * MathF.PI * ride.Rear.Radius / 60f);
+        }
+        Assert.True(fastest > limit * 0.6f, $"reverse reached only speed {fastest:F1} against its limit {limit}");
+        Assert.True(fastest < limit * 1.2f, $"reverse reached speed {fastest:F1} against its limit {limit}");
+        var limitMetres = limit / BikeControl.SpeedUnit;
+        Assert.True(fastestRim < limitMetres * 1.5f, $"the rear wheel's rim ran at {fastestRim:F1} m/s in reverse, limit {limitMetres:F1} m/s");
     }
 }
