@@ -36,11 +36,10 @@ public partial class AdScript
         Host.Scenes.Load(SceneCatalog.MenuBuildIndex);
     }
 
-    private bool _menuAdWaitsForNotice;
-
     /// <summary>
-    /// Shows the menu ad, with the built-in picture when the downloaded one never came. Over an
-    /// unanswered privacy notice it would stack a second dialog, so then it opens once the notice is accepted.
+    /// Shows the menu ad, with the built-in picture when the downloaded one never came. It keeps the
+    /// start-up's timing on a fresh install too: an unanswered privacy notice lies over it (built after
+    /// it, first in the layer's key order) and keeps the keys until it is answered.
     /// </summary>
     public void ShowMenuAd()
     {
@@ -49,21 +48,8 @@ public partial class AdScript
             Log.Info("Ad pages are off: no menu ad");
             return;
         }
-        if (privacyPopup is { ActiveInHierarchy: true })
-        {
-            _menuAdWaitsForNotice = true;
-            return;
-        }
         if (MenuAdImage is { Sprite: null }) MenuAdImage.Sprite = dummyMenuAd;
         MenuAd?.SetActive(true);
-    }
-
-    /// <summary>The privacy notice was accepted: a menu ad held back behind it opens now.</summary>
-    public void PrivacyNoticeAccepted()
-    {
-        if (!_menuAdWaitsForNotice) return;
-        _menuAdWaitsForNotice = false;
-        ShowMenuAd();
     }
 
     /// <summary>

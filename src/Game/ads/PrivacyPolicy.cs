@@ -22,7 +22,6 @@ public class PrivacyPolicy : Component, IBtnClickHandler
     {
         SceneObject.SetActive(false);
         firstTime = 1;
-        if (AdScript.IsAlive) AdScript._instance!.PrivacyNoticeAccepted();
     }
 
     public void CloseApp()

@@ -1,3 +1,4 @@
+using MotoStunt.Engine.Input;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Startup;
@@ -90,7 +91,7 @@ public sealed class StartupSequenceTests : IDisposable
     }
 
     [Fact]
-    public void AFreshInstallShowsThePrivacyNoticeOverTheLoadingPageUntilItIsAcceptedAndOnlyThenTheMenuAd()
+    public void AFreshInstallKeepsTheMenuAdsTimingWithThePrivacyNoticeOnTopAndHoldingTheKeys()
     {
         _rig.Serve(new TestConfig().Xml());
         _rig.Start();
@@ -98,13 +99,24 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.True(ads.privacyPopup!.ActiveSelf && ads.loadingPage!.ActiveSelf, "no privacy notice over the loading page");
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        var (_, adUnderNotice) = RunStartUp(12f);
+        var (menu, ad) = RunStartUp(12f);
+        Assert.True(ad is not null, "no menu ad on a fresh install");
+        AssertAt(menu + ads.menuAdDelay, ad!.Value, "menu ad");
         Assert.True(ads.privacyPopup.ActiveSelf, "the notice went away unanswered");
-        Assert.True(adUnderNotice is null, $"the menu ad opened under the unanswered notice at {adUnderNotice:0.00} s");
-        ads.privacyPopup.GetComponent<PrivacyPolicy>()!.OnBtnClick("Btn_Accept");
-        Assert.False(ads.privacyPopup.ActiveSelf);
-        Assert.Equal(1, PrivacyPolicy.firstTime);
-        Assert.True(ads.MenuAd!.ActiveSelf, "the menu ad held back behind the notice did not open once it was accepted");
+
+        // The notice is the page the keys reach, and a click on its button lands on it, not on the ad.
+        Assert.Same(ads.privacyPopup, ads.TopPage());
+        _rig.Tap(Key.Escape);
+        Assert.True(ads.privacyPopup.ActiveSelf && ads.MenuAd!.ActiveSelf, "Escape went past the notice");
+        var centre = ads.privacyPopup.Transform.Find("Btn_Accept")!.SceneObject.GetComponent<Engine.UI.RectTransform>()!.ScreenCenter;
+        foreach (var down in new[] { false, true, false })
+        {
+            _rig.Input.SetMouse(centre, down);
+            _rig.Host.RunFrame(AdLayerRig.Frame);
+        }
+        Assert.True(!ads.privacyPopup.ActiveSelf && PrivacyPolicy.firstTime == 1, "a click on the notice's button over the menu ad did not accept it");
+        Assert.True(ads.MenuAd!.ActiveSelf, "accepting the notice closed the menu ad too");
+        Assert.Same(ads.MenuAd, ads.TopPage());
     }
 
     [Fact]
