@@ -30,11 +30,17 @@ public sealed class LevelManager : Component
 
     protected override void Awake() => _instance = this;
 
+    /// <summary>
+    /// Level 1 opens with its intro fly-over and the help and task pages, its clock held until they
+    /// are read; a restart of it in the same session goes straight to riding.
+    /// </summary>
+    public static bool PlaysTutorial => StaticVariables.iCurrentLevel == 1 && !QuickRestart.RestartedRun;
+
     protected override void Start()
     {
         if (mat_Well is not null && texture_Well.Length > 0) mat_Well.MainTexture = texture_Well[Host.Random.Range(0, texture_Well.Length)];
         if (Is_Test) StaticVariables.iCurrentLevel = mi_SelectedLevel;
-        if (StaticVariables.iCurrentLevel == 1 && mg_IntroCam is not null && !mb_SkipIntro)
+        if (PlaysTutorial && mg_IntroCam is not null && !mb_SkipIntro)
         {
             mg_IntroCam.SetActive(true);
             return;
@@ -59,7 +65,7 @@ public sealed class LevelManager : Component
         if (timer is not null)
         {
             timer.TimeInSec = mi_LevelTimes[mi_SelectedLevel - 1];
-            if (mi_SelectedLevel != 1) timer.TimerCanRun = true;
+            if (!PlaysTutorial) timer.TimerCanRun = true;
         }
         GameManager._instance?.Set_InitialProperties();
     }

@@ -47,15 +47,18 @@ public sealed class QuickRestartTests
     }
 
     [Fact]
-    public void A_completed_run_is_not_restarted_before_its_reward_is_paid()
+    public void A_restart_from_the_complete_page_before_its_reward_is_due_still_pays_it()
     {
-        using var run = new GameRun(level: 2);
+        using var run = new GameRun(level: 2, beforeLoad: () => StaticVariables.iTotalCoins = 0);
         run.Run(0.5f);
-        run.Manager.m_GameState = e_GameState.LC;
+        run.Ui.Call_LC();
         var first = run.Manager;
         run.Input.Hold(Key.Backspace);
+        run.Run(0.1f);
+        run.Input.Release(Key.Backspace);
         run.Run(1f);
-        Assert.True(first == run.Manager, "the complete page was thrown away by a restart");
+        Assert.True(first != run.Manager, "Backspace on the complete page did not ride again");
+        Assert.Equal(400, StaticVariables.iTotalCoins);
     }
 
     private static void Press(GameRun run, Hold hold, bool down)

@@ -80,7 +80,7 @@ public sealed class InGamePageKeys : Component
         }
         if (_page.Length == 0) return;
         var step = Step(input);
-        if (step != 0) Choose((_focus + step + _page.Length) % _page.Length);
+        if (step != 0) Choose(NextShown(_focus, step));
         if (input.GetKeyDown(Key.Enter) || input.GetGamepadButtonDown(GamepadButton.A)) _page[_focus].Press();
     }
 
@@ -109,8 +109,19 @@ public sealed class InGamePageKeys : Component
     {
         SetFrame(Focused, false);
         _page = page;
-        _focus = 0;
+        _focus = page.Length > 0 ? NextShown(-1, 1) : 0;
         SetFrame(Focused, true);
+    }
+
+    /// <summary>The next button from index in direction step that the page shows (a page may hide one it has no use for).</summary>
+    private int NextShown(int index, int step)
+    {
+        for (var tries = 0; tries < _page.Length; tries++)
+        {
+            index = (index + step + _page.Length) % _page.Length;
+            if (_page[index].SceneObject.ActiveSelf) return index;
+        }
+        return Math.Max(0, index);
     }
 
     private void Choose(int index)

@@ -50,12 +50,14 @@ internal static class InGamePages
         ui.Text_LevelRewards = complete.Get<Text>("Card/Text_LevelRewards");
         ui.Text_TimerRewards = complete.Get<Text>("Card/Text_TimerRewards");
         ui.Text_TotalRewards = complete.Get<Text>("Card/Text_TotalRewards");
-        keys.LCButtons = Buttons(complete, "Btn_Next", "Btn_Home", "Btn_FBShare", "Btn_MG");
+        // Focus starts on RIDE AGAIN: the choice a time attack makes most.
+        keys.LCButtons = Buttons(complete, Defs.RideAgainButton, Defs.NextLevelButton, "Btn_Next", "Btn_Home", "Btn_FBShare", "Btn_MG");
+        ui.mg_NextLevel = complete.Get<Button>("Card/" + Defs.NextLevelButton).SceneObject;
         var fail = PageBuilder.Build(root, Defs.Fail);
         ui.mg_LF = fail.Root.SceneObject.GetComponent<PageAnimHandler>();
         ui.Text_FailReason = fail.Get<Text>("Card/Text_FailReason");
         ui.Text_FailHint = fail.Get<Text>("Card/Text_FailHint");
-        keys.LFButtons = Buttons(fail, "Btn_LFRetry", "Btn_Home", "Btn_MG");
+        keys.LFButtons = Buttons(fail, Defs.RideAgainButton, "Btn_LFRetry", "Btn_Home", "Btn_MG");
         var revive = PageBuilder.Build(root, Defs.Revive);
         ui.mg_Revive = revive.Root.SceneObject.GetComponent<PageAnimHandler>();
         keys.ReviveButtons = Buttons(revive, "Btn_WatchtoResume", "Btn_CancelRevive");

@@ -70,6 +70,12 @@ public sealed partial class InGameUIHandler
             case "Btn_FBShare":
                 ExternalInterfaceHandler.Instance.OnExternalCallFromGame(eBUTTON_CALL_STATE.FBShare, null);
                 break;
+            case "Btn_RideAgain":
+                QuickRestart.RideAgain(Host);
+                break;
+            case "Btn_NextLevel":
+                QuickRestart.RideNextLevel(Host);
+                break;
             case "Btn_MG":
                 ExternalInterfaceHandler.Instance.OnExternalCallFromGame(eBUTTON_CALL_STATE.MoreGames, null);
                 break;
@@ -89,6 +95,7 @@ public sealed partial class InGameUIHandler
     private void ChangeScene(string sceneName)
     {
         StaticVariables.str_SceneToLoad = sceneName;
+        QuickRestart.RestartedRun = false;
         Host.Scenes.Load(SceneCatalog.LoadingScene);
     }
 }

@@ -25,21 +25,38 @@ public sealed partial class InGameUIHandler
         mg_PlayArea?.SetActive(false);
         mg_LC?.Call_TweenIn();
         // A level file ridden as level 1 unlocks and pays nothing: it is not the game's level 1.
-        if (!RunCounts.Rewards) return;
-        if (StaticVariables.iUnlockLevels < StaticVariables.iTotalLevels && StaticVariables.iCurrentLevel == StaticVariables.iUnlockLevels)
-            StaticVariables.iUnlockLevels += 1;
-        StartSequence(PayReward());
+        if (RunCounts.Rewards)
+        {
+            if (StaticVariables.iUnlockLevels < StaticVariables.iTotalLevels && StaticVariables.iCurrentLevel == StaticVariables.iUnlockLevels)
+                StaticVariables.iUnlockLevels += 1;
+            StartSequence(PayReward());
+        }
+        // After the unlock: the level after a first win is open now.
+        mg_NextLevel?.SetActive(QuickRestart.HasNextLevel);
     }
 
     private IEnumerator<Wait> PayReward()
     {
         yield return Wait.ForSeconds(0.5f);
+        if (_rewardPaid) yield break;
+        PayLevelReward();
+        Update_RewardsText();
+    }
+
+    /// <summary>Pays a completed run's reward now if its half-second wait has not paid it yet (the player rides on at once).</summary>
+    public void PayRewardNow()
+    {
+        if (State == e_GameState.LC && RunCounts.Rewards && !_rewardPaid) PayLevelReward();
+    }
+
+    private void PayLevelReward()
+    {
+        _rewardPaid = true;
         var level = StaticVariables.iCurrentLevel;
         _iLevelRewards = LevelRewardPerLevel * level;
         _iTimerRewards = TimerRewardPerLevel * level;
         _iTotalRewards = _iLevelRewards + _iTimerRewards;
         StaticVariables.AddCoins(_iTotalRewards);
-        Update_RewardsText();
     }
 
     /// <summary>Doubles the three rewards, pays the doubled total and counts up again.</summary>

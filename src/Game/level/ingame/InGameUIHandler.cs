@@ -24,6 +24,8 @@ public sealed partial class InGameUIHandler : Component, IBtnClickHandler
     public PageAnimHandler? mg_LC;
     public PageAnimHandler? mg_LF;
     public PageAnimHandler? mg_Revive;
+    /// <summary>The complete page's NEXT LEVEL button, shown only when there is a next level to ride.</summary>
+    public SceneObject? mg_NextLevel;
     public Text? Text_LevelRewards;
     public Text? Text_TimerRewards;
     public Text? Text_TotalRewards;
@@ -41,12 +43,13 @@ public sealed partial class InGameUIHandler : Component, IBtnClickHandler
     public bool mb_DevRewardKey;
 
     private InputSystem? _input;
+    private bool _rewardPaid;
 
     protected override void Awake() => _instance = this;
 
     protected override void Start()
     {
-        if (StaticVariables.iCurrentLevel != 1) mg_PlayArea?.SetActive(true);
+        if (!LevelManager.PlaysTutorial) mg_PlayArea?.SetActive(true);
     }
 
     protected override void Update()
