@@ -65,7 +65,7 @@ public sealed class LevelManager : Component
         if (timer is not null)
         {
             timer.TimeInSec = mi_LevelTimes[mi_SelectedLevel - 1];
-            if (!PlaysTutorial) timer.TimerCanRun = true;
+            if (!PlaysTutorial) StartCount.Begin(timer);
         }
         GameManager._instance?.Set_InitialProperties();
     }

@@ -8,14 +8,24 @@ using MotoStunt.Game.Settings;
 namespace MotoStunt.Game.Level;
 
 /// <summary>
-/// What the run has beyond the result pages: the quick restart, the colour-blind gate marks, the run clock with its split line
-/// under the clock and the time and medal on the complete page. Added after the in-game pages are built.
+/// What the run has beyond the result pages: the quick restart, the 3-2-1 start, the colour-blind gate marks, the run clock
+/// with its split line under the clock and the next medal's time beside it, the time and medal on the complete page and
+/// how far the run came on the fail page. Added after the in-game pages are built.
 /// </summary>
 internal static class RunExtras
 {
+    private static Engine.Audio.AudioSource CountSound(StartCount count, string clip)
+    {
+        var source = SceneObject.Create(clip, count.Transform).AddComponent<Engine.Audio.AudioSource>();
+        source.Clip = Sound.SoundLibrary.Get(clip);
+        return source;
+    }
+
     public static void Build(Scene scene, SceneObject managers)
     {
         managers.AddComponent<QuickRestart>();
+        // Before the clock, so the step of GO is the clock's first.
+        var count = managers.AddComponent<StartCount>();
         managers.AddComponent<GateMarker>();
         if (Replays.ReRideRequest.Current is { } replay)
         {
@@ -37,6 +47,13 @@ internal static class RunExtras
             display.Text_Split = split.Get<Text>("SplitPanel/Text_Split");
             display.Text_Difference = split.Get<Text>("SplitPanel/Text_Difference");
             clock.m_SplitDisplay = display;
+            var target = PageBuilder.Add(hud.Transform, RunTimesElements.MedalTargetPanel);
+            managers.AddComponent<MedalTarget>().Text_Target = target.Get<Text>("MedalTarget/Text_MedalTarget");
+            var shown = PageBuilder.Add(hud.Transform, RunTimesElements.CountPanel);
+            count.mg_Count = shown["CountPanel"].SceneObject;
+            count.Text_Count = shown.Get<Text>("CountPanel/Text_Count");
+            count.Sound_Beat = CountSound(count, Sound.SoundLibrary.CountBeat);
+            count.Sound_Go = CountSound(count, Sound.SoundLibrary.CountGo);
         }
         if (scene.Find("InGameUI/mg_LC/Card") is { } card)
         {
@@ -44,5 +61,7 @@ internal static class RunExtras
             clock.Text_RunTimes = times.Get<Text>("Text_RunTimes");
             clock.Text_Medal = times.Get<Text>("MedalBadge/Text_Medal");
         }
+        if (scene.Find("InGameUI/mg_LF/Card") is { } failCard)
+            managers.AddComponent<FailStats>().Text_Stats = PageBuilder.Add(failCard.Transform, RunTimesElements.FailStats).Get<Text>("Text_FailStats");
     }
 }

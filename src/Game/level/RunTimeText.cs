@@ -23,6 +23,16 @@ public static class RunTimeText
     /// <summary>The difference as it is shown, in whole hundredths: its sign is the side the player is on.</summary>
     public static int DifferenceHundredths(float seconds) => (int)MathF.Round(seconds * 100f, MidpointRounding.AwayFromZero);
 
+    /// <summary>A level's three medal times in whole seconds, as short as fits a level tile: "G 0:45 S 0:55 B 1:10".</summary>
+    public static string MedalTimes(MedalTimes medals) => $"G {Short(medals.Gold)} S {Short(medals.Silver)} B {Short(medals.Bronze)}";
+
+    /// <summary>"m:ss", rounded down: a time shown is never more than the medal allows.</summary>
+    private static string Short(float seconds)
+    {
+        var whole = (int)MathF.Floor(MathF.Max(0f, seconds));
+        return string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
+    }
+
     public static string Medal(eMedal medal) => medal switch
     {
         eMedal.Gold => "GOLD",

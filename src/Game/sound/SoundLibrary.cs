@@ -24,6 +24,8 @@ public static class SoundLibrary
     public const string SirenHiLo = "siren_hilo";
     public const string SirenPiercer = "siren_piercer";
     public const string ButtonClick = "button_click";
+    public const string CountBeat = "count_beat";
+    public const string CountGo = "count_go";
     public const string LevelComplete = "level_complete";
     public const string LevelFail = "level_fail";
     public const string LevelFailResume = "level_fail_resume";
@@ -61,6 +63,8 @@ public static class SoundLibrary
         [SirenHiLo] = SirenSounds.HiLo,
         [SirenPiercer] = SirenSounds.Piercer,
         [ButtonClick] = UiSounds.ButtonClick,
+        [CountBeat] = UiSounds.CountBeat,
+        [CountGo] = UiSounds.CountGo,
         [LevelComplete] = Jingles.LevelComplete,
         [LevelFail] = Jingles.LevelFail,
         [LevelFailResume] = Jingles.LevelFailResume,

@@ -2,9 +2,27 @@ using MotoStunt.Engine.Audio;
 
 namespace MotoStunt.Game.Sound;
 
-/// <summary>Interface sounds: the button click and the level result jingles.</summary>
+/// <summary>Interface sounds: the button click, the start count's beats and the level result jingles.</summary>
 internal static class UiSounds
 {
+    /// <summary>A beat of the start count: a short, clean mid tone.</summary>
+    public static AudioClip CountBeat() => Beep("count_beat", 660f, 0.16f);
+
+    /// <summary>GO: the same tone an octave up, held longer.</summary>
+    public static AudioClip CountGo() => Beep("count_go", 1320f, 0.45f);
+
+    private static AudioClip Beep(string name, float frequency, float seconds)
+    {
+        var samples = new float[Synth.Samples(seconds)];
+        var tone = new Oscillator();
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = i / (float)Synth.Rate;
+            samples[i] = (tone.Sine(frequency) + 0.25f * MathF.Sin(4f * MathF.PI * frequency * t)) * MathF.Exp(-t / (seconds * 0.6f));
+        }
+        return Synth.Mono(name, Synth.FadeEnds(Synth.Normalize(samples, 0.55f), 0.002f, 0.03f));
+    }
+
     /// <summary>A soft, woody tick: a short falling blip with a touch of noise at its start.</summary>
     public static AudioClip ButtonClick()
     {

@@ -119,6 +119,8 @@ internal sealed class AdLayerRig : IDisposable
         MotoStunt.Game.Core.StaticVariables.iCurrentLevel = 2;
         Game.Load(SceneCatalog.GameScene);
         RunUntil(() => MotoStunt.Game.Level.GameManager._instance?.m_GameState == MotoStunt.Game.Core.e_GameState.GamePlay, 5f, "game play");
+        // The clock runs once the 3-2-1 start is over.
+        RunUntil(() => MotoStunt.Game.Level.TimerHandler._instance?.TimerCanRun == true, 5f, "the start");
         for (var i = 0; i < 30; i++) Host.RunFrame(Frame);
         return MotoStunt.Game.Level.TimerHandler._instance!;
     }

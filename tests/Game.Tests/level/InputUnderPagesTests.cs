@@ -26,7 +26,8 @@ public sealed class InputUnderPagesTests
     [InlineData(Page.Complete)]
     public void No_riding_input_reaches_the_bike_and_the_page_keys_move_only_the_focus(Page page)
     {
-        using var run = new GameRun(level: page is Page.Help or Page.Task ? 1 : 2);
+        // Every level open, so the complete page offers its NEXT LEVEL and the focus steps through all its buttons.
+        using var run = new GameRun(level: page is Page.Help or Page.Task ? 1 : 2, beforeLoad: () => StaticVariables.iUnlockLevels = 15);
         run.Run(page is Page.Help or Page.Task ? 4.5f : 1f);
         Open(run, page);
         var keys = run.Game.Scene.FindObjectOfType<InGamePageKeys>()!;

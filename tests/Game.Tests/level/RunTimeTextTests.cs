@@ -17,4 +17,10 @@ public sealed class RunTimeTextTests
     [InlineData(-12.3456f, "-12.35")]
     public void A_difference_reads_with_its_side_and_never_as_minus_zero(float seconds, string shown) =>
         Assert.Equal(shown, RunTimeText.Difference(seconds));
+
+    [Theory]
+    [InlineData(43f, 48f, 54f, "G 0:43 S 0:48 B 0:54")]
+    [InlineData(59.9f, 67.2f, 125f, "G 0:59 S 1:07 B 2:05")]
+    public void Medal_times_read_in_whole_seconds_never_above_the_medal(float gold, float silver, float bronze, string shown) =>
+        Assert.Equal(shown, RunTimeText.MedalTimes(new MedalTimes(gold, silver, bronze)));
 }

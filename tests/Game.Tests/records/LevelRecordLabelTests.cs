@@ -44,4 +44,28 @@ public sealed class LevelRecordLabelTests : IDisposable
         Assert.True(shown.Length == 0 || label.PreferredWidth > 0f, $"level {level}: the label was not laid out");
         Assert.True(label.PreferredWidth <= width, $"level {level}: \"{label.Content}\" needs {label.PreferredWidth:F0} units, the label is {width:F0}");
     }
+
+    [Theory]
+    [InlineData(1, "HARBOUR WARM-UP", "G 0:43 S 0:48 B 0:54")]
+    [InlineData(7, "DUSK LADDER", "G 0:59 S 1:07 B 1:15")]
+    [InlineData(15, "CHAMPION'S ROAD", "G 1:24 S 1:35 B 1:47")]
+    public void A_tile_shows_its_levels_name_and_medal_times_within_the_tile(int level, string name, string medals)
+    {
+        StaticVariables.iUnlockLevels = 15;
+        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        _front.Press("Btn_Play");
+        _front.Run(1f);
+
+        var tile = LevelSelectionHandler._instance!.mg_Levels[level - 1];
+        Canvas.ForceUpdateCanvases(_front.Game.Host);
+        var tileBounds = tile.GetComponent<RectTransform>()!.ScreenBounds;
+        foreach (var (path, shown) in new[] { ("Name", name), ("MedalTimes", medals) })
+        {
+            var label = tile.Transform.Find(path)!.SceneObject.GetComponent<Text>()!;
+            Assert.Equal(shown, label.Content);
+            var bounds = label.GetComponent<RectTransform>()!.ScreenBounds;
+            Assert.True(tileBounds.Contains(bounds.Min) && tileBounds.Contains(bounds.Max), $"level {level}: {path} at {bounds}, tile at {tileBounds}");
+            Assert.True(label.PreferredWidth <= label.GetComponent<RectTransform>()!.Rect.Width, $"level {level}: \"{shown}\" does not fit its label");
+        }
+    }
 }

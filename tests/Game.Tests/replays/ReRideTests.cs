@@ -37,7 +37,8 @@ public sealed class ReRideTests
 
     private static Replay RideAsAWindow(int level)
     {
-        using var run = new GameRun(level: level, source: FileLevelSource.BuiltIn(), autopilot: true);
+        // With the 3-2-1 start, as the re-ride in a host of its own has it.
+        using var run = new GameRun(level: level, source: FileLevelSource.BuiltIn(), autopilot: true, startCount: true);
         var recorder = run.Game.Scene.FindObjectOfType<ReplayRecorder>()!;
         for (var i = 0; i < 60 * 200 && recorder.Kept is null; i++) run.Game.Host.RunFrame(WindowFrames[i % WindowFrames.Length]);
         return recorder.Kept ?? recorder.KeepNow();

@@ -52,7 +52,7 @@ public sealed partial class InGameUIHandler
                 break;
             case "Btn_CloseTask":
                 mg_Task?.SetActive(false);
-                if (TimerHandler._instance is { } timer) timer.TimerCanRun = true;
+                if (TimerHandler._instance is { } timer) StartCount.Begin(timer);
                 break;
             case "Btn_WatchtoResume":
                 ExternalInterfaceHandler.Instance.OnExternalCallFromGame(eBUTTON_CALL_STATE.ResumeVideoAds, OnInAppCallBack);

@@ -23,6 +23,25 @@ internal static class RunTimesElements
         ],
     };
 
+    /// <summary>Right of the clock: the time to beat for the next medal, "MedalTarget/Text_MedalTarget".</summary>
+    public static ElementDefinition MedalTargetPanel { get; } = ElementDefinition.At("MedalTarget", new(250f, -44f), new(280f, 52f)) with
+    {
+        AnchorMin = new(0.5f, 1f),
+        AnchorMax = new(0.5f, 1f),
+        Image = ImageLook.Panel(Card),
+        Children = [Label("Text_MedalTarget", Vector2.Zero, new(280f, 52f), "", 28f, Gold, bold: true)],
+    };
+
+    /// <summary>On the fail page's card, under the reason: how far the run came, "Text_FailStats".</summary>
+    public static ElementDefinition FailStats { get; } = Label("Text_FailStats", new(0f, 16f), new(720f, 40f), "", 24f, ShellLook.Ink, bold: true);
+
+    /// <summary>The start count in the middle of the screen, hidden until the level starts: "CountPanel/Text_Count".</summary>
+    public static ElementDefinition CountPanel { get; } = ElementDefinition.At("CountPanel", new(0f, 90f), new(360f, 200f)) with
+    {
+        Active = false,
+        Children = [Label("Text_Count", Vector2.Zero, new(360f, 200f), "", 150f, Gold, bold: true)],
+    };
+
     /// <summary>On the complete page's card, under its title: "Text_RunTimes", and the medal badge "MedalBadge/Text_Medal".</summary>
     public static IReadOnlyList<ElementDefinition> CompleteCard { get; } =
     [
