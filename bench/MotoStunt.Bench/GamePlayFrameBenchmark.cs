@@ -30,7 +30,7 @@ public class GamePlayFrameBenchmark
         GameBootstrap.Configure(_host);
         StaticVariables.iCurrentLevel = 2;
         StaticVariables.iSelectedBike = 3;
-        _host.Start(SceneCatalog.GameScene);
+        _host.Start(SceneNames.GameScene);
         FpsCounter.Shown = ShowFps;
         _host.RunSeconds(5f);
         // A clock long enough for every frame the benchmark runs, within the whole-minute texts it keeps ready.

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Bench;
@@ -16,8 +17,8 @@ public class MenuFrameBenchmark
 {
     private GameHost _host = null!;
 
-    [Params(SceneCatalog.MenuScene, SceneCatalog.UpgradeScene)]
-    public string Scene { get; set; } = SceneCatalog.MenuScene;
+    [Params(SceneNames.MenuScene, SceneNames.UpgradeScene)]
+    public string Scene { get; set; } = SceneNames.MenuScene;
 
     [GlobalSetup]
     public void Setup()

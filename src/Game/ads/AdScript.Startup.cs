@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Ads;
 
@@ -33,7 +32,7 @@ public partial class AdScript
     public void OpenMenuScene()
     {
         loadingPage?.SetActive(false);
-        Host.Scenes.Load(SceneCatalog.MenuBuildIndex);
+        Host.Scenes.Load(SceneNames.MenuBuildIndex);
     }
 
     /// <summary>

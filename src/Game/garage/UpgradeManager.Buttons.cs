@@ -4,7 +4,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Garage;
 
@@ -46,8 +45,8 @@ public partial class UpgradeManager : IBtnClickHandler
                 break;
             case "Btn_UpBack":
                 mg_VehicleObj?.SetActive(false);
-                StaticVariables.str_SceneToLoad = SceneCatalog.MenuScene;
-                Host.Scenes.Load(SceneCatalog.LoadingScene);
+                StaticVariables.str_SceneToLoad = SceneNames.MenuScene;
+                Host.Scenes.Load(SceneNames.LoadingScene);
                 break;
         }
     }

@@ -71,7 +71,7 @@ public sealed class QuickRestart : Component
         StaticVariables.iCurrentLevel = level;
         RestartedRun = true;
         host.Clock.TimeScale = 1f;
-        host.Scenes.Load(SceneCatalog.GameScene);
+        host.Scenes.Load(SceneNames.GameScene);
     }
 
     /// <summary>While riding, paused, failed or offered a revive; a completed run has its reward to pay.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Menu;
 
@@ -84,7 +83,7 @@ public partial class LevelSelectionHandler : Component
             return;
         }
         StaticVariables.iCurrentLevel = _val;
-        StaticVariables.str_SceneToLoad = SceneCatalog.GameScene;
-        Host.Scenes.Load(SceneCatalog.LoadingScene);
+        StaticVariables.str_SceneToLoad = SceneNames.GameScene;
+        Host.Scenes.Load(SceneNames.LoadingScene);
     }
 }

@@ -3,7 +3,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Menu;
 
@@ -25,8 +24,8 @@ public partial class MenuHandler : IBtnClickHandler
         switch (_str)
         {
             case "Btn_Play":
-                StaticVariables.str_SceneToLoad = SceneCatalog.UpgradeScene;
-                Host.Scenes.Load(SceneCatalog.LoadingScene);
+                StaticVariables.str_SceneToLoad = SceneNames.UpgradeScene;
+                Host.Scenes.Load(SceneNames.LoadingScene);
                 break;
             case "Btn_Settings":
                 CheckSignInState();

@@ -53,7 +53,7 @@ public static class ReRide
         GameBootstrap.Configure(host);
         StaticVariables.iCurrentLevel = replay.Info.Level;
         StaticVariables.iSelectedBike = replay.Info.Bike;
-        host.Start(SceneCatalog.GameScene);
+        host.Start(SceneNames.GameScene);
         var recorder = host.FindObjectOfType<ReplayRecorder>();
         // A few seconds past the recording's end let a run that rides longer show it.
         var seconds = replay.Track.Count * replay.Info.FixedStep + 5f;

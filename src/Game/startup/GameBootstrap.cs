@@ -43,5 +43,5 @@ public static class GameBootstrap
     /// asked for, else the start-up scene.
     /// </summary>
     public static string FirstScene(LaunchOptions options, string? sceneName) =>
-        sceneName ?? (options.Level is not null || options.Bike is not null ? SceneCatalog.GameScene : SceneCatalog.StartupScene);
+        sceneName ?? (options.Level is not null || options.Bike is not null ? SceneNames.GameScene : SceneNames.StartupScene);
 }

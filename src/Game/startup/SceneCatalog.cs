@@ -1,9 +1,13 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.Hub;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Dev.TestTrack;
+using MotoStunt.Game.Garage;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.Menu;
 
 namespace MotoStunt.Game.Startup;
 
@@ -14,23 +18,14 @@ namespace MotoStunt.Game.Startup;
 /// </summary>
 public static class SceneCatalog
 {
-    public const string StartupScene = "F_Startup";
-    public const string MenuScene = "F_Menu";
-    public const string UpgradeScene = "F_Upgrade";
-    public const string GameScene = "F_Game";
-    public const string LoadingScene = "LoadingScene";
-
-    /// <summary>The menu's build position, by which the start-up sequence opens it.</summary>
-    public const int MenuBuildIndex = 1;
-
     /// <summary>The build list, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
-        new(StartupScene, MotoStunt.Game.Startup.StartupSceneBuilder.Build),
-        new(MenuScene, MotoStunt.Game.Menu.MenuScene.Build),
-        new(UpgradeScene, MotoStunt.Game.Garage.GarageScene.Build),
-        new(GameScene, MotoStunt.Game.Level.GameScene.Build),
-        new(LoadingScene, LoadingSceneBuilder.Build),
+        new(SceneNames.StartupScene, StartupSceneBuilder.Build),
+        new(SceneNames.MenuScene, MenuScene.Build),
+        new(SceneNames.UpgradeScene, GarageScene.Build),
+        new(SceneNames.GameScene, GameScene.Build),
+        new(SceneNames.LoadingScene, LoadingSceneBuilder.Build),
     ];
 
     /// <summary>Scenes for development and checks, by name ("showroom", "test-track", "ui-gallery", ...).</summary>

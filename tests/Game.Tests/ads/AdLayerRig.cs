@@ -69,7 +69,7 @@ internal sealed class AdLayerRig : IDisposable
     }
 
     /// <summary>Loads the start-up scene: the reader starts its download in the scene's first frame.</summary>
-    public void Start() => Game.Load(SceneCatalog.StartupScene);
+    public void Start() => Game.Load(SceneNames.StartupScene);
 
     /// <summary>Steps frames (of frame seconds) until condition holds; fails after maxSeconds of game time.</summary>
     public void RunUntil(Func<bool> condition, float maxSeconds, string what, float frame = Frame)
@@ -117,7 +117,7 @@ internal sealed class AdLayerRig : IDisposable
     {
         MotoStunt.Game.Level.LevelSources.Current = new MotoStunt.Game.Level.TestLevelSource();
         MotoStunt.Game.Core.StaticVariables.iCurrentLevel = 2;
-        Game.Load(SceneCatalog.GameScene);
+        Game.Load(SceneNames.GameScene);
         RunUntil(() => MotoStunt.Game.Level.GameManager._instance?.m_GameState == MotoStunt.Game.Core.e_GameState.GamePlay, 5f, "game play");
         // The clock runs once the 3-2-1 start is over.
         RunUntil(() => MotoStunt.Game.Level.TimerHandler._instance?.TimerCanRun == true, 5f, "the start");

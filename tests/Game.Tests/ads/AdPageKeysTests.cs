@@ -7,7 +7,6 @@ using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
@@ -29,7 +28,7 @@ public sealed class AdPageKeysTests : IDisposable
         _rig.Start();
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene && _rig.Ads.MenuAd!.ActiveSelf, 10f, "menu with its ad");
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene && _rig.Ads.MenuAd!.ActiveSelf, 10f, "menu with its ad");
         Settle(1f);
         DeviceServices.Of(_rig.Host).ClipboardWriter = text => { _copied.Add(text); return true; };
     }
@@ -80,7 +79,7 @@ public sealed class AdPageKeysTests : IDisposable
         Settle(1f);
         var menu = MenuHandler._instance!;
         Assert.True(!page.ActiveSelf && Ads.TopPage() is null, $"{name}: '{Ads.TopPage()?.Name}' still open");
-        Assert.True(_rig.Game.Scene.Name == SceneCatalog.MenuScene && menu.WantedPage == MenuHandler.MainPage && !_rig.Host.QuitRequested,
+        Assert.True(_rig.Game.Scene.Name == SceneNames.MenuScene && menu.WantedPage == MenuHandler.MainPage && !_rig.Host.QuitRequested,
             $"{name}: the key also reached the menu ({_rig.Game.Scene.Name}, page {menu.WantedPage}, quit {_rig.Host.QuitRequested})");
         Assert.Equal(1f, _rig.Host.Clock.TimeScale);
         Assert.Equal(open == "share" ? 1 : 0, _copied.Count);
@@ -109,7 +108,7 @@ public sealed class AdPageKeysTests : IDisposable
     public void TheGaragesArrowsDoNotStepBikesUnderAnAdPageAndDoOnceItIsClosed()
     {
         Ads.MenuAd!.SetActive(false);
-        _rig.Game.Load(SceneCatalog.UpgradeScene);
+        _rig.Game.Load(SceneNames.UpgradeScene);
         Settle(1.5f);
         var garage = UpgradeManager._instance!;
         var before = garage.mi_VehicleID;
@@ -122,7 +121,7 @@ public sealed class AdPageKeysTests : IDisposable
         Settle(0.5f);
         _rig.Tap(Key.Right);
         Settle(0.5f);
-        Assert.Equal((before, before, before + 1, SceneCatalog.UpgradeScene), (before, underThePage, garage.mi_VehicleID, _rig.Game.Scene.Name));
+        Assert.Equal((before, before, before + 1, SceneNames.UpgradeScene), (before, underThePage, garage.mi_VehicleID, _rig.Game.Scene.Name));
     }
 
     [Fact]

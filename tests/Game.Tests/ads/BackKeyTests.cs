@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Menu;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
@@ -25,7 +25,7 @@ public sealed class BackKeyTests : IDisposable
         _rig.Start();
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 8f, "menu");
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene, 8f, "menu");
         var settled = _rig.Now + 2f;
         _rig.RunUntil(() => _rig.Now >= settled, 3f, "menu settles");
     }

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 using MotoStunt.Game.Tests.Menu;
 
@@ -37,7 +37,7 @@ public sealed class CheckRateButtonTests
     public void TheMenusRateButtonIsGoneWhenTheMainPageComesBackAfterTheRatePopUpRated()
     {
         using var front = new FrontEnd();
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
         var rate = front.Button("Btn_Rate").SceneObject;
         Assert.True(rate.ActiveInHierarchy, "no rate button before rating");
         // As the rate pop-up's rate button does: the flag, not the menu's own button.

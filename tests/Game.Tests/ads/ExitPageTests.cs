@@ -1,10 +1,10 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 using MotoStunt.Engine;
 
@@ -28,7 +28,7 @@ public sealed class ExitPageTests : IDisposable
         _rig.Start();
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 8f, "menu");
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene, 8f, "menu");
         _rig.Ads.MenuAd!.SetActive(false);
     }
 

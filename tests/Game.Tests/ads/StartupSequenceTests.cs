@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Config;
 
 namespace MotoStunt.Game.Tests.Ads;
@@ -20,7 +20,7 @@ public sealed class StartupSequenceTests : IDisposable
     private (float MenuAt, float? MenuAdAt) RunStartUp(float maxSeconds)
     {
         float? menuAt = null, adAt = null;
-        _rig.Host.Scenes.SceneLoaded += scene => { if (scene.Name == SceneCatalog.MenuScene) menuAt ??= _rig.Now; };
+        _rig.Host.Scenes.SceneLoaded += scene => { if (scene.Name == SceneNames.MenuScene) menuAt ??= _rig.Now; };
         var end = _rig.Now + maxSeconds;
         _rig.RunUntil(() =>
         {
@@ -85,7 +85,7 @@ public sealed class StartupSequenceTests : IDisposable
         _rig.UntilPicturesSettled();
         _rig.Host.Clock.TimeScale = 0f;
         for (var i = 0; i < 1000; i++) _rig.Host.RunFrame(AdLayerRig.Frame);
-        Assert.Equal(SceneCatalog.StartupScene, _rig.Game.Scene.Name);
+        Assert.Equal(SceneNames.StartupScene, _rig.Game.Scene.Name);
         _rig.Host.Clock.TimeScale = 1f;
         RunStartUp(12f);
     }

@@ -43,7 +43,7 @@ public sealed class WholeSessionTests
         rig.UntilConfigurationRead();
         Assert.Equal(("3_7_12", 1.5f, "2"), (rig.Reader.RateLevelNum, rig.Reader.LC_delay, rig.Reader.showAdFromIndex));
         rig.UntilPicturesSettled();
-        rig.RunUntil(() => rig.Game.Scene.Name == SceneCatalog.MenuScene, 10f, "the menu");
+        rig.RunUntil(() => rig.Game.Scene.Name == SceneNames.MenuScene, 10f, "the menu");
         rig.RunUntil(() => rig.Ads.MenuAd!.ActiveSelf, 2f, "the menu ad");
         // The threshold is converted 1 s after the start; on a loaded machine the document can come
         // later than that (threshold 0), so convert it as a start with a quick download would have.
@@ -58,11 +58,11 @@ public sealed class WholeSessionTests
         // Menu, garage, level selection, the level: as a player goes.
         StaticVariables.iUnlockLevels = RateLevel;
         session.Press("Btn_Play");
-        session.WaitFor(SceneCatalog.UpgradeScene);
+        session.WaitFor(SceneNames.UpgradeScene);
         session.Frames(150);
         session.Press("Btn_Play");
         session.Press("Btn_Level" + RateLevel);
-        session.WaitFor(SceneCatalog.GameScene);
+        session.WaitFor(SceneNames.GameScene);
         rig.RunUntil(() => GameManager._instance?.m_GameState == e_GameState.GamePlay, 5f, "game play");
         Assert.Equal((1, false), (GameEnumsData.showAdFromIndex, rig.Ads.requestOnlyOneTime));
 
@@ -110,7 +110,7 @@ public sealed class WholeSessionTests
 
         // Home; the menu's rate button has gone; the gift page.
         session.Press("Btn_Home");
-        session.WaitFor(SceneCatalog.MenuScene);
+        session.WaitFor(SceneNames.MenuScene);
         session.Frames(150);
         Assert.False(session.Find("Btn_Rate")?.IsActiveAndEnabled ?? false, "the menu still offers to rate");
         session.Press("Btn_FreeGift");

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Ads;
 
 namespace MotoStunt.Game.Tests.Config;
@@ -129,7 +129,7 @@ public sealed class ConfigReaderTests : IDisposable
         Assert.NotNull(_rig.Ads.MenuAdImage!.Sprite);
         Assert.NotNull(_rig.Ads.ExitAdImage!.Sprite);
         Assert.Null(_rig.Ads.MoreGamesImg1!.Sprite);
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 8f, "menu");
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene, 8f, "menu");
     }
 
     public static TheoryData<string, string> FailedDownloads => new()
@@ -152,7 +152,7 @@ public sealed class ConfigReaderTests : IDisposable
         var readAt = _rig.UntilConfigurationRead();
         Assert.False(_rig.Reader.www!.Succeeded, $"{name}: the download did not fail");
         AssertNothingRead(name);
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 6f, name);
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene, 6f, name);
         var opened = _rig.Now - readAt;
         Assert.True(Math.Abs(opened - QuorvelXMLReader.MenuCheckDelay) < 2.5f * AdLayerRig.Frame, $"{name}: menu opened {opened:0.000} s after the download ended");
     }

@@ -1,7 +1,6 @@
 using Microsoft.Data.Sqlite;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Core;
@@ -38,7 +37,7 @@ public sealed class StoredTogetherTests
         RefuseKey(save.DatabasePath, refused);
         using (var front = new FrontEnd(save.Store))
         {
-            front.Open(SceneCatalog.UpgradeScene, 1.6f);
+            front.Open(SceneNames.UpgradeScene, 1.6f);
             front.Press("Bnt_Buy");
             Assert.True(StaticVariables.IsVehicleUnlocked(2), "the run itself sees its purchase");
         }

@@ -53,8 +53,8 @@ public sealed class FrontEndShellTests : IDisposable
     private void StartUpToMenu()
     {
         PrivacyPolicy.firstTime = 1;
-        _game.Load(SceneCatalog.StartupScene);
-        Eventually.StepUntil(() => Active == SceneCatalog.MenuScene, () => { _game.Run(Frame, Frame); Thread.Sleep(1); }, "the menu after the start-up");
+        _game.Load(SceneNames.StartupScene);
+        Eventually.StepUntil(() => Active == SceneNames.MenuScene, () => { _game.Run(Frame, Frame); Thread.Sleep(1); }, "the menu after the start-up");
         _game.Run(Frame, Frame);
     }
 
@@ -64,8 +64,8 @@ public sealed class FrontEndShellTests : IDisposable
         var scenesSeen = new List<string>();
         _game.Host.Scenes.SceneLoaded += scene => scenesSeen.Add(scene.Name);
         StartUpToMenu();
-        Assert.Equal([SceneCatalog.StartupScene, SceneCatalog.MenuScene], scenesSeen);
-        Assert.Equal(SceneCatalog.MenuBuildIndex, _game.Scene.BuildIndex);
+        Assert.Equal([SceneNames.StartupScene, SceneNames.MenuScene], scenesSeen);
+        Assert.Equal(SceneNames.MenuBuildIndex, _game.Scene.BuildIndex);
         var sounds = Sound_Manager._instance;
         Assert.True(sounds is { IsDestroyed: false } && sounds.SceneObject.Scene == _game.Host.Scenes.Survivors, "no surviving Sound_Manager");
         _game.Run(Frame, Frame);
@@ -112,7 +112,7 @@ public sealed class FrontEndShellTests : IDisposable
         OpenHub();
         HubButton(sceneName).Button!.Press();
         _game.Run(Frame, Frame);
-        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneNames.LoadingScene, Active);
         Assert.Equal(sceneName, StaticVariables.str_SceneToLoad);
         _game.Run(LoadingPage.WaitBeforeLoad + 1f, 0.05f);
         Assert.Equal(sceneName, Active);
@@ -126,7 +126,7 @@ public sealed class FrontEndShellTests : IDisposable
     {
         OpenHub();
         foreach (var key in keys) Tap(key);
-        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneNames.LoadingScene, Active);
         Assert.Equal(SceneCatalog.HubScenes[sceneIndex], StaticVariables.str_SceneToLoad);
     }
 
@@ -137,7 +137,7 @@ public sealed class FrontEndShellTests : IDisposable
         Tap(GamepadButton.DPadDown);
         Tap(GamepadButton.A);
         Assert.Equal(SceneCatalog.HubScenes[1], StaticVariables.str_SceneToLoad);
-        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneNames.LoadingScene, Active);
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class FrontEndShellTests : IDisposable
         _game.Load(sceneName);
         _game.Run(0.2f);
         Tap(Key.Escape);
-        Assert.Equal(SceneCatalog.LoadingScene, Active);
+        Assert.Equal(SceneNames.LoadingScene, Active);
         Assert.Equal(DevHubScene.Name, StaticVariables.str_SceneToLoad);
         _game.Run(LoadingPage.WaitBeforeLoad + 0.5f, 0.05f);
         Assert.Equal(DevHubScene.Name, Active);

@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Garage;
@@ -21,7 +20,7 @@ public sealed class GarageTests : IDisposable
     private UpgradeManager Garage => UpgradeManager._instance!;
     private static bool Shown(SceneObject? thing) => thing is { ActiveInHierarchy: true };
 
-    private void OpenGarage() => _front.Open(SceneCatalog.UpgradeScene, ChangeTime);
+    private void OpenGarage() => _front.Open(SceneNames.UpgradeScene, ChangeTime);
 
     /// <summary>Shown where a player sees it: switched on and wholly on the screen (not waiting off it for its entrance).</summary>
     private bool OnScreen(SceneObject? thing)
@@ -153,7 +152,7 @@ public sealed class GarageTests : IDisposable
         Assert.Equal((UpgradeManager.e_PageState.Upgrade, false, true), (Garage.m_PageState, Shown(Garage.mg_Levelselect), Shown(Garage.mg_VehicleObj)));
         _front.Run(ChangeTime);
         _front.Tap(GamepadButton.B);
-        Assert.Equal((SceneCatalog.LoadingScene, SceneCatalog.MenuScene), (_front.Active, StaticVariables.str_SceneToLoad));
+        Assert.Equal((SceneNames.LoadingScene, SceneNames.MenuScene), (_front.Active, StaticVariables.str_SceneToLoad));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
 
@@ -36,7 +36,7 @@ public sealed class GhostTests : IDisposable
         Assert.True(moved > 5f, $"the recorded bike moved only {moved:F1} m");
 
         using var log = new LogCapture();
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Run(GameRun.Frame);
         var rider = run.Game.Scene.FindObjectOfType<GhostRider>()!;
         Assert.True(rider.Track is not null, $"no ghost in the next run: {string.Join(" | ", log.Lines.Select(l => l.Message).Where(m => m.Contains("Ghost")))}");
@@ -59,7 +59,7 @@ public sealed class GhostTests : IDisposable
     {
         using var run = GhostRun();
         GateRide.Ride(run, 1.5f, 1.5f, 1.5f, 1.5f);
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Run(3f);
         var ghost = run.Game.Scene.FindObjectOfType<GhostRider>()!.mg_GhostBike!.Transform;
 
@@ -84,7 +84,7 @@ public sealed class GhostTests : IDisposable
         using var run = GhostRun();
         GateRide.Ride(run, 1f, 1f, 1f, 1f);
         GhostSettings.Enabled = false;
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Run(1f);
         var rider = run.Game.Scene.FindObjectOfType<GhostRider>()!;
         Assert.Null(rider.Track);
@@ -130,7 +130,7 @@ public sealed class GhostTests : IDisposable
         // The player's run, on the throttle: a demo rider's run writes no ghost.
         var run = new GameRun(level: 2);
         DeviceServices.Of(run.Game.Host).DataFolders = new DataFolders("ghosts", _dataDir, Path.Combine(_dataDir, "state"));
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Input.Hold(Engine.Input.Key.Up);
         return run;
     }

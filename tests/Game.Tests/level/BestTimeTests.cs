@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;
@@ -33,7 +33,7 @@ public sealed class BestTimeTests
         var firstTime = GateRide.Clock.Result!.Time;
         Assert.Equal(BestTimes.Best(2)!.Value, firstTime, 0.001f);
 
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         GateRide.Ride(run, second);
         var secondTime = GateRide.Clock.Result!.Time;
         var best = BestTimes.Best(2)!.Value;
@@ -51,7 +51,7 @@ public sealed class BestTimeTests
         var best = BestTimes.BestSplits(2);
         Assert.Equal(4, best.Length);
 
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         var display = run.Game.Scene.FindObjectOfType<SplitDisplay>()!;
         // Gate by gate against the best: 0.5 s ahead, level (within a step), 1 s behind, then ahead at the finish.
         float[] gaps = [1.5f, 2.5f, 3f, 1f];

@@ -19,7 +19,7 @@ public sealed class FallingOffTests
         using var game = new TestGame(configure: GameBootstrap.Configure);
         StaticVariables.iCurrentLevel = level;
         StaticVariables.iSelectedBike = 0;
-        game.Load(SceneCatalog.GameScene);
+        game.Load(SceneNames.GameScene);
         game.Run(0.5f, 0.02f);
         var manager = GameManager._instance!;
         var bike = manager.mg_SelectedBike!;

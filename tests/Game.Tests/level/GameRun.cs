@@ -31,7 +31,7 @@ internal sealed class GameRun : IDisposable
         beforeLoad?.Invoke();
         StaticVariables.iCurrentLevel = level;
         StaticVariables.iSelectedBike = bike;
-        Game.Load(SceneCatalog.GameScene);
+        Game.Load(SceneNames.GameScene);
     }
 
     public TestGame Game { get; }

@@ -2,7 +2,6 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Platform;
-using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using Xunit;
@@ -32,11 +31,11 @@ public sealed class InGamePagesTests
     public static TheoryData<e_GameState, string, string, bool?> SceneChanges => new()
     {
         // the page the button is on (by state), button, scene opened next, isShowLevelsPage afterwards (null: untouched)
-        { e_GameState.LC, "Btn_Home", SceneCatalog.MenuScene, null },
-        { e_GameState.LC, "Btn_Next", SceneCatalog.UpgradeScene, true },
-        { e_GameState.LF, "Btn_LFRetry", SceneCatalog.UpgradeScene, false },
-        { e_GameState.LF, "Btn_Home", SceneCatalog.MenuScene, null },
-        { e_GameState.Pause, "Btn_PauseHome", SceneCatalog.UpgradeScene, null },
+        { e_GameState.LC, "Btn_Home", SceneNames.MenuScene, null },
+        { e_GameState.LC, "Btn_Next", SceneNames.UpgradeScene, true },
+        { e_GameState.LF, "Btn_LFRetry", SceneNames.UpgradeScene, false },
+        { e_GameState.LF, "Btn_Home", SceneNames.MenuScene, null },
+        { e_GameState.Pause, "Btn_PauseHome", SceneNames.UpgradeScene, null },
     };
 
     [Theory]
@@ -57,7 +56,7 @@ public sealed class InGamePagesTests
         run.Run(GameRun.Frame);
 
         Assert.Equal(next, StaticVariables.str_SceneToLoad);
-        Assert.Equal(SceneCatalog.LoadingScene, run.SceneName);
+        Assert.Equal(SceneNames.LoadingScene, run.SceneName);
         Assert.Equal(1f, run.Game.Host.Clock.TimeScale);
         Assert.Equal(showLevels ?? true, StaticVariables.isShowLevelsPage);
     }

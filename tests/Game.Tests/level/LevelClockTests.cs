@@ -127,7 +127,7 @@ public sealed class LevelClockTests
         using var game = new TestGame(configure: GameBootstrap.Configure);
         StaticVariables.iCurrentLevel = 8;
         StaticVariables.iSelectedBike = 0;
-        game.Load(SceneCatalog.GameScene);
+        game.Load(SceneNames.GameScene);
         game.Run(0.5f, 0.02f);
         var manager = GameManager._instance!;
         var clock = TimerHandler._instance!;

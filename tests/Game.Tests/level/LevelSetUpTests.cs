@@ -106,7 +106,7 @@ public sealed class LevelSetUpTests
                 levels.mi_SelectedLevel = 7;
             }
         };
-        game.Load(MotoStunt.Game.Startup.SceneCatalog.GameScene);
+        game.Load(SceneNames.GameScene);
         run.Run(GameRun.Frame);
         Assert.Equal(7, StaticVariables.iCurrentLevel);
         Assert.True(LevelManager._instance!.mg_Levels[6].ActiveSelf, "level 7 is not the one played");

@@ -2,7 +2,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;
@@ -33,7 +32,7 @@ public sealed class QuickRestartTests
         run.Run(0.2f);
 
         Assert.True(first != run.Manager, "a 0.6 s hold did not restart the run");
-        Assert.Equal(SceneCatalog.GameScene, run.SceneName);
+        Assert.Equal(SceneNames.GameScene, run.SceneName);
         Assert.Equal(e_GameState.GamePlay, run.State);
         Assert.Equal(1f, run.Game.Host.Clock.TimeScale);
         Assert.Equal(3, LevelManager._instance!.mi_SelectedLevel);

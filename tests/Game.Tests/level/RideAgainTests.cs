@@ -46,7 +46,7 @@ public sealed class RideAgainTests
         run.Run(0.1f);
 
         Assert.True(first != run.Manager, $"{how} on the {page} page did not ride again");
-        Assert.Equal((SceneCatalog.GameScene, e_GameState.GamePlay, 3, 4), (run.SceneName, run.State, LevelManager._instance!.mi_SelectedLevel, run.Manager.mi_SelectedBike));
+        Assert.Equal((SceneNames.GameScene, e_GameState.GamePlay, 3, 4), (run.SceneName, run.State, LevelManager._instance!.mi_SelectedLevel, run.Manager.mi_SelectedBike));
         Assert.True(run.Clock.TimerCanRun, "the clock of the new run does not run");
         Assert.False(log.Contains("LoadingScene"), "the ride went through the loading page");
         Assert.Equal(page == e_GameState.LC ? 600 : 0, StaticVariables.iTotalCoins);

@@ -39,7 +39,7 @@ public sealed class RunCountsTests : IDisposable
                 StaticVariables.iUnlockLevels = 1;
             });
         DeviceServices.Of(run.Game.Host).DataFolders = new DataFolders("runcounts", _dataDir, Path.Combine(_dataDir, "state"));
-        run.Game.Load(MotoStunt.Game.Startup.SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         RideLevel1(run);
         run.Run(4f);
 

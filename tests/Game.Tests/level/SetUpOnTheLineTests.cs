@@ -68,7 +68,7 @@ public sealed class SetUpOnTheLineTests
             Game = new TestGame(configure: GameBootstrap.Configure);
             StaticVariables.iCurrentLevel = level;
             StaticVariables.iSelectedBike = 0;
-            Game.Load(SceneCatalog.GameScene);
+            Game.Load(SceneNames.GameScene);
             Game.Run(0.5f, 0.02f);
             Bike = GameManager._instance!.mg_SelectedBike!.GetComponent<BikeControl>()!;
             Line = LevelManager._instance!.CurrentLevelRoot!.GuidePath!;

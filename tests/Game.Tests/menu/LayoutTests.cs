@@ -5,7 +5,6 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 
@@ -53,31 +52,31 @@ public sealed class LayoutTests : IDisposable
         switch (page)
         {
             case "main":
-                _front.Open(SceneCatalog.MenuScene, 1.5f);
+                _front.Open(SceneNames.MenuScene, 1.5f);
                 break;
             case "settings":
-                _front.Open(SceneCatalog.MenuScene, 1.5f);
+                _front.Open(SceneNames.MenuScene, 1.5f);
                 _front.Press("Btn_Settings");
                 _front.Run(1.5f);
                 break;
             case "gamesettings":
-                _front.Open(SceneCatalog.MenuScene, 1.5f);
+                _front.Open(SceneNames.MenuScene, 1.5f);
                 _front.Press("Btn_Settings");
                 _front.Run(1.5f);
                 _front.Press("Btn_GameSettings");
                 _front.Run(1.5f);
                 break;
             case "quit":
-                _front.Open(SceneCatalog.MenuScene, 1.5f);
+                _front.Open(SceneNames.MenuScene, 1.5f);
                 _front.Tap(Key.Escape);
                 break;
             case "bike0" or "bike1" or "bike7":
                 StaticVariables.iSelectedBike = page[^1] - '0';
-                _front.Open(SceneCatalog.UpgradeScene, 2f);
+                _front.Open(SceneNames.UpgradeScene, 2f);
                 break;
             default:
                 StaticVariables.iUnlockLevels = int.Parse(page["levels".Length..]);
-                _front.Open(SceneCatalog.UpgradeScene, 2f);
+                _front.Open(SceneNames.UpgradeScene, 2f);
                 _front.Press("Btn_Play");
                 _front.Run(2f);
                 break;

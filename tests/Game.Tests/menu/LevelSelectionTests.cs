@@ -4,7 +4,6 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 
@@ -21,7 +20,7 @@ public sealed class LevelSelectionTests : IDisposable
     private void OpenLevels(int unlocked)
     {
         StaticVariables.iUnlockLevels = unlocked;
-        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        _front.Open(SceneNames.UpgradeScene, 1.6f);
         _front.Press("Btn_Play");
         _front.Run(FrontEnd.Frame);
     }
@@ -79,9 +78,9 @@ public sealed class LevelSelectionTests : IDisposable
             _front.Press("Btn_Level6");
             Assert.True(log.Contains("---- This is Locked Level "), "no locked-level line");
         }
-        Assert.Equal((SceneCatalog.UpgradeScene, 1), (_front.Active, StaticVariables.iCurrentLevel));
+        Assert.Equal((SceneNames.UpgradeScene, 1), (_front.Active, StaticVariables.iCurrentLevel));
         _front.Press("Btn_Level5");
-        Assert.Equal((SceneCatalog.LoadingScene, SceneCatalog.GameScene, 5), (_front.Active, StaticVariables.str_SceneToLoad, StaticVariables.iCurrentLevel));
+        Assert.Equal((SceneNames.LoadingScene, SceneNames.GameScene, 5), (_front.Active, StaticVariables.str_SceneToLoad, StaticVariables.iCurrentLevel));
     }
 
     // The frontier with no list to scroll, with the first scroll, and at the end of the list.
@@ -110,7 +109,7 @@ public sealed class LevelSelectionTests : IDisposable
     public void AMouseAtRestDoesNotTakeTheFocusFromTheFrontier()
     {
         StaticVariables.iUnlockLevels = 3;
-        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        _front.Open(SceneNames.UpgradeScene, 1.6f);
         var middle = _front.Game.Scene.FindObjectOfType<Canvas>()!.GetComponent<RectTransform>()!.ScreenCenter;
         _front.Input.SetMouse(middle, false);
         _front.Run(FrontEnd.Frame);

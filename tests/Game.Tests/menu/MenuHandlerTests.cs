@@ -7,7 +7,6 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 
@@ -29,7 +28,7 @@ public sealed class MenuHandlerTests : IDisposable
     public void TheMenuStartsWithTheStoredSoundSwitchAppliedAndLabelled(int stored, float volume, bool onLabel)
     {
         StaticVariables.iSoundStatus = stored;
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         Assert.Equal((volume, onLabel, !onLabel), (MasterVolume, Shown(Menu.Text_SoundOn), Shown(Menu.Text_SoundOff)));
         Assert.True(StaticVariables.isShowLevelsPage, "the menu start did not set isShowLevelsPage");
     }
@@ -37,7 +36,7 @@ public sealed class MenuHandlerTests : IDisposable
     [Fact]
     public void TheSoundButtonStoresAndAppliesAtOnceAndRelabelsADecisecondLater()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_Settings");
         _front.Run(1f);
         _front.Press("Btn_Sound");
@@ -50,7 +49,7 @@ public sealed class MenuHandlerTests : IDisposable
     [Fact]
     public void TheCoinLabelShowsZeroOnItsFirstFrameAndAChangeOnTheNext()
     {
-        _front.Game.Load(SceneCatalog.MenuScene);
+        _front.Game.Load(SceneNames.MenuScene);
         var label = _front.Game.Scene.FindObjectOfType<UpdateCoinCount>()!._CoinText!;
         Assert.Equal("0", label.Content);
         StaticVariables.iTotalCoins = 12345;
@@ -61,7 +60,7 @@ public sealed class MenuHandlerTests : IDisposable
     [Fact]
     public void FreeCashPressedTwiceGrantsATousandTenSecondsAfterEachPress()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_FreeCash");
         _front.Run(3f);
         _front.Press("Btn_FreeCash");
@@ -79,25 +78,25 @@ public sealed class MenuHandlerTests : IDisposable
     [InlineData("Btn_sound")]
     public void ANameDifferingOnlyInLetterCaseDoesNothing(string name)
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         Menu.OnBtnClick(name);
         _front.Run(1f);
-        Assert.Equal((SceneCatalog.MenuScene, 1, 1f, 0f), (_front.Active, StaticVariables.iSoundStatus, PageScale(0), PageScale(1)));
+        Assert.Equal((SceneNames.MenuScene, 1, 1f, 0f), (_front.Active, StaticVariables.iSoundStatus, PageScale(0), PageScale(1)));
     }
 
     [Fact]
     public void PlayOpensTheGarageThroughTheLoadingPage()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_Play");
-        Assert.Equal((SceneCatalog.LoadingScene, SceneCatalog.UpgradeScene), (_front.Active, StaticVariables.str_SceneToLoad));
-        _front.WaitFor(SceneCatalog.UpgradeScene);
+        Assert.Equal((SceneNames.LoadingScene, SceneNames.UpgradeScene), (_front.Active, StaticVariables.str_SceneToLoad));
+        _front.WaitFor(SceneNames.UpgradeScene);
     }
 
     [Fact]
     public void ThePageSwitchHidesEveryPageAtTwoTenthsAndShowsTheNewOneWhenTheOverlayHasClosed()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_Settings");
         _front.Run(0.1f);
         Assert.Equal((1f, 0f), (PageScale(0), PageScale(1)));
@@ -115,14 +114,14 @@ public sealed class MenuHandlerTests : IDisposable
     [Fact]
     public void TheSettingsPageShowsTheSignedInLookTheBridgeReports()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         Assert.Equal((false, true), (Shown(Menu.spr_SignIn), Shown(Menu.spr_SignOut)));
     }
 
     [Fact]
     public void KeysMoveTheFocusEnterPressesAndEscapeStepsBackOnePage()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         var focus = _front.Game.Scene.FindObjectOfType<MenuFocus>()!;
         _front.Tap(Key.Down);
         Assert.Equal("Btn_Settings", focus.Focused?.Name);
@@ -137,7 +136,7 @@ public sealed class MenuHandlerTests : IDisposable
     [Fact]
     public void EscapeOnTheMainPageAsksBeforeQuittingAndEscapeAgainStays()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         var exit = Menu.m_ExitPage!;
         _front.Tap(Key.Escape);
         Assert.True(exit.IsOpen, "Escape on the main page did not ask");
@@ -156,7 +155,7 @@ public sealed class MenuHandlerTests : IDisposable
         var ads = _front.Game.Scene.CreateObject("AdScript");
         ads.SurviveSceneLoad();
         ads.AddComponent<AdScript>();
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         Assert.IsType<AdExitPage>(Menu.m_ExitPage);
         _front.Tap(Key.Escape);
         Assert.True(Menu.m_ExitPage!.IsOpen, "Escape on the main page opened no exit page");
@@ -169,11 +168,11 @@ public sealed class MenuHandlerTests : IDisposable
         adsObject.SurviveSceneLoad();
         var ads = adsObject.AddComponent<AdScript>();
         ads.privacyPopup = _front.Game.Scene.CreateObject("PrivacyPopup", adsObject.Transform);
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Tap(Key.Enter);
-        Assert.Equal(SceneCatalog.MenuScene, _front.Active);
+        Assert.Equal(SceneNames.MenuScene, _front.Active);
         ads.privacyPopup.SetActive(false);
         _front.Tap(Key.Enter);
-        Assert.Equal(SceneCatalog.LoadingScene, _front.Active);
+        Assert.Equal(SceneNames.LoadingScene, _front.Active);
     }
 }

@@ -4,7 +4,6 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Menu;
 
@@ -21,22 +20,22 @@ public sealed class SceneFlowTests
         using var save = new FreshSave();
         using (var front = new FrontEnd(save.Store))
         {
-            front.Open(SceneCatalog.MenuScene);
+            front.Open(SceneNames.MenuScene);
             front.PressWhenShown("Btn_Play");
-            front.WaitFor(SceneCatalog.UpgradeScene);
+            front.WaitFor(SceneNames.UpgradeScene);
             front.Run(1.6f);
             Assert.Equal((0, 0), (UpgradeManager._instance!.mi_VehicleID, StaticVariables.iTotalCoins));
 
             front.Press("Btn_Play");
             front.PressWhenShown("Btn_Level1");
-            front.WaitFor(SceneCatalog.GameScene);
+            front.WaitFor(SceneNames.GameScene);
             Assert.Equal((1, 0), (StaticVariables.iCurrentLevel, StaticVariables.iSelectedBike));
 
             front.PressWhenShown("Btn_ShowTask");
             front.PressWhenShown("Btn_CloseTask");
             RideThroughEveryGate(front);
             front.PressWhenShown("Btn_Next");
-            front.WaitFor(SceneCatalog.UpgradeScene);
+            front.WaitFor(SceneNames.UpgradeScene);
             front.Run(1.6f);
             Assert.Equal((200, 2), (StaticVariables.iTotalCoins, StaticVariables.iUnlockLevels));
 
@@ -52,12 +51,12 @@ public sealed class SceneFlowTests
             front.Press("Btn_LSBack");
             front.Run(1.6f);
             front.Press("Btn_UpBack");
-            front.WaitFor(SceneCatalog.MenuScene);
+            front.WaitFor(SceneNames.MenuScene);
         }
 
         save.Restart();
         using var again = new FrontEnd(save.Store);
-        again.Open(SceneCatalog.UpgradeScene, 1.6f);
+        again.Open(SceneNames.UpgradeScene, 1.6f);
         Assert.Equal((0, 2, "10100000000000000000", 2), (StaticVariables.iTotalCoins, StaticVariables.iUnlockLevels,
             StaticVariables.strUnlockedVehicles, StaticVariables.iSelectedBike));
         Assert.Equal(2, UpgradeManager._instance!.mi_VehicleID);

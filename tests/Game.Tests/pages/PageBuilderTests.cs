@@ -127,8 +127,8 @@ public class PageBuilderTests
 
     /// <summary>The loading page and the start-up's loading page draw one title and one backdrop, not copies of it.</summary>
     [Theory]
-    [InlineData(SceneCatalog.LoadingScene)]
-    [InlineData(SceneCatalog.StartupScene)]
+    [InlineData(SceneNames.LoadingScene)]
+    [InlineData(SceneNames.StartupScene)]
     public void FrontEndPagesShareTheShellTitleAndBackdrop(string sceneName)
     {
         using var game = new TestGame(configure: GameBootstrap.Configure);

@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.Promo;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Ads;
 using MotoStunt.Game.Tests.Config;
 
@@ -30,7 +30,7 @@ public sealed class MoreGamesIconsTests : IDisposable
         _rig.Start();
         _rig.UntilConfigurationRead();
         _rig.UntilPicturesSettled();
-        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneCatalog.MenuScene, 8f, "menu");
+        _rig.RunUntil(() => _rig.Game.Scene.Name == SceneNames.MenuScene, 8f, "menu");
         _rig.Host.RunFrame(AdLayerRig.Frame);
     }
 
@@ -78,16 +78,16 @@ public sealed class MoreGamesIconsTests : IDisposable
         _analytics.Events.Clear();
         Icons.OnButtonClick(button);
         Assert.Equal(opened, _rig.Opened.Count == 0 ? "" : _rig.Opened[^1].Split(' ')[^1]);
-        Assert.Equal(analytics == "" ? "" : analytics + SceneCatalog.MenuScene, string.Join(" ", _analytics.Events));
+        Assert.Equal(analytics == "" ? "" : analytics + SceneNames.MenuScene, string.Join(" ", _analytics.Events));
     }
 
     [Theory]
-    [InlineData(SceneCatalog.MenuScene)]
-    [InlineData(SceneCatalog.UpgradeScene)]
+    [InlineData(SceneNames.MenuScene)]
+    [InlineData(SceneNames.UpgradeScene)]
     public void TheBadgeShowsANewNumberFromOneToFourEachTimeItIsShown(string scene)
     {
         StartToTheMenu("1");
-        if (scene != SceneCatalog.MenuScene) _rig.Game.Load(scene);
+        if (scene != SceneNames.MenuScene) _rig.Game.Load(scene);
         var badge = _rig.Host.FindObjectOfType<UpdateMoregamesCount>()!;
         var shown = new List<string> { badge._CountText!.Content };
         for (var i = 0; i < 40; i++)

@@ -2,7 +2,6 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 using Xunit;
 
@@ -26,7 +25,7 @@ public sealed class LevelRecordLabelTests : IDisposable
         if (best > 0f) GameSettings.Store.SetInt(BestTimes.TimeKey(level), (int)MathF.Round(best * 1000f));
         GameSettings.Store.SetInt(BestTimes.MedalKey(level), (int)medal);
         StaticVariables.iUnlockLevels = 15;
-        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        _front.Open(SceneNames.UpgradeScene, 1.6f);
         _front.Press("Btn_Play");
         _front.Run(1f);
 
@@ -52,7 +51,7 @@ public sealed class LevelRecordLabelTests : IDisposable
     public void A_tile_shows_its_levels_name_and_medal_times_within_the_tile(int level, string name, string medals)
     {
         StaticVariables.iUnlockLevels = 15;
-        _front.Open(SceneCatalog.UpgradeScene, 1.6f);
+        _front.Open(SceneNames.UpgradeScene, 1.6f);
         _front.Press("Btn_Play");
         _front.Run(1f);
 

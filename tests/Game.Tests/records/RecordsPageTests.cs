@@ -7,7 +7,6 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Records;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using MotoStunt.Game.Tests.Menu;
 using Xunit;
@@ -46,7 +45,7 @@ public sealed class RecordsPageTests : IDisposable
 
         using var reopened = new SqliteSettingsStore(DatabasePath);
         using var front = new FrontEnd(reopened);
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
         front.PressWhenShown(MenuHandler.RecordsButton);
         front.Run(1f);
         var board = front.Game.Scene.FindObjectOfType<RecordsBoard>()!;
@@ -95,7 +94,7 @@ public sealed class RecordsPageTests : IDisposable
         using var front = new FrontEnd(reopened);
         using var log = new LogCapture();
 
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
 
         var read = RideRecords.Read();
         Assert.True(read.LongestWheelieMs == 4200, $"the untouched wheelie record read {read.LongestWheelieMs} ms");

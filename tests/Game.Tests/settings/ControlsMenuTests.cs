@@ -1,9 +1,9 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
@@ -24,7 +24,7 @@ public sealed class ControlsMenuTests : IDisposable
     /// <summary>The menu, its settings page, the game settings page, then the controls page.</summary>
     private void OpenControlsFromMenu()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_Settings");
         _front.Run(1f);
         _front.Press(GameSettingsMenu.OpenButton);

@@ -7,7 +7,6 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
@@ -40,7 +39,7 @@ public sealed class DesktopSettingsStorageTests
 
         save.Restart();
         using var second = new FrontEnd(save.Store);
-        second.Open(SceneCatalog.MenuScene);
+        second.Open(SceneNames.MenuScene);
         var host = second.Game.Host;
         var display = RenderSystem.Of(host).Display;
         var audio = AudioSystem.Of(host);
@@ -77,7 +76,7 @@ public sealed class DesktopSettingsStorageTests
         // The app reads the window settings before the window opens; the game reads them all again.
         DesktopSettings.ForLaunch(store, new LaunchOptions());
         using var front = new FrontEnd(store);
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
 
         var host = front.Game.Host;
         var display = RenderSystem.Of(host).Display;
@@ -119,7 +118,7 @@ public sealed class DesktopSettingsStorageTests
     {
         var store = new MemorySettingsStore();
         using var front = new FrontEnd(store);
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
         var display = (HeadlessDisplay)RenderSystem.Of(front.Game.Host).Display;
         display.PressFullScreenKey();
         Assert.Equal(1, store.GetInt(DesktopSettings.FullscreenKey, -1));

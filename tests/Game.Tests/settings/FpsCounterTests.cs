@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Storage;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
@@ -9,10 +9,10 @@ namespace MotoStunt.Game.Tests.Settings;
 public sealed class FpsCounterTests
 {
     [Theory]
-    [InlineData(SceneCatalog.MenuScene)]
-    [InlineData(SceneCatalog.UpgradeScene)]
-    [InlineData(SceneCatalog.GameScene)]
-    [InlineData(SceneCatalog.LoadingScene)]
+    [InlineData(SceneNames.MenuScene)]
+    [InlineData(SceneNames.UpgradeScene)]
+    [InlineData(SceneNames.GameScene)]
+    [InlineData(SceneNames.LoadingScene)]
     public void WithTheSettingOnEverySceneShowsTheRateTwiceASecond(string scene)
     {
         var store = new MemorySettingsStore();
@@ -30,7 +30,7 @@ public sealed class FpsCounterTests
     public void WithTheSettingOffTheCounterIsHiddenAndShowsWhenItIsSwitchedOn()
     {
         using var front = new FrontEnd();
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
         var counter = front.Game.Scene.FindObjectOfType<FpsCounter>()!;
         Assert.False(counter.Plate!.ActiveInHierarchy, "the counter shows with the setting off");
         FpsCounter.Shown = true;

@@ -6,7 +6,6 @@ using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;
@@ -47,7 +46,7 @@ public sealed class GameSettingsPageTests : IDisposable
     [Fact]
     public void KeysReachThePageFromTheMainMenu()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Tap(Key.Down);
         _front.Tap(Key.Enter);
         _front.Run(1f);
@@ -112,7 +111,7 @@ public sealed class GameSettingsPageTests : IDisposable
     [Fact]
     public void WithTheSoundSwitchOffTheVolumesSayTheyAreMuted()
     {
-        _front.Open(SceneCatalog.MenuScene);
+        _front.Open(SceneNames.MenuScene);
         _front.Press("Btn_Settings");
         _front.Run(1f);
         _front.Press("Btn_Sound");

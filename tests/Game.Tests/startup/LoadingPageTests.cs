@@ -19,7 +19,7 @@ public sealed class LoadingPageTests
         GameBootstrap.Configure(host);
         host.Scenes.Add(new SceneDefinition("Slow", scene => SlowBuild(scene, slowProgress)));
         StaticVariables.str_SceneToLoad = sceneToLoad;
-        host.Start(SceneCatalog.LoadingScene);
+        host.Start(SceneNames.LoadingScene);
         return host;
     }
 
@@ -34,15 +34,15 @@ public sealed class LoadingPageTests
     [Fact]
     public void WaitsTheFullTwoSecondsBeforeLoadingEvenATinyScene()
     {
-        using var host = LoadingHost(SceneCatalog.MenuScene);
+        using var host = LoadingHost(SceneNames.MenuScene);
         host.RunFrames(119, Frame);
-        Assert.Equal(SceneCatalog.LoadingScene, host.Scenes.Active.Name);
+        Assert.Equal(SceneNames.LoadingScene, host.Scenes.Active.Name);
         Assert.Null(Page(host)._async);
         Assert.Equal("0 %", Page(host).txt_Loading1!.Content);
         Assert.Equal(0f, Page(host)._ProgressBarSlider!.FillAmount);
 
         host.RunFrames(3, Frame);
-        Assert.Equal(SceneCatalog.MenuScene, host.Scenes.Active.Name);
+        Assert.Equal(SceneNames.MenuScene, host.Scenes.Active.Name);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class LoadingPageTests
         host.RunSeconds(2f, Frame);
         var page = Page(host);
         var shown = new List<string>();
-        while (host.Scenes.Active.Name == SceneCatalog.LoadingScene && shown.Count < 20)
+        while (host.Scenes.Active.Name == SceneNames.LoadingScene && shown.Count < 20)
         {
             host.RunFrame(Frame);
             if (!page.IsDestroyed && page._async is not null) shown.Add($"{page.txt_Loading1!.Content}|{page._ProgressBarSlider!.FillAmount:0.00}");
@@ -69,7 +69,7 @@ public sealed class LoadingPageTests
         using var host = LoadingHost("");
         host.RunSeconds(10f, Frame);
         var page = Page(host);
-        Assert.Equal(SceneCatalog.LoadingScene, host.Scenes.Active.Name);
+        Assert.Equal(SceneNames.LoadingScene, host.Scenes.Active.Name);
         Assert.Null(page._async);
         Assert.Equal("0 %", page.txt_Loading1!.Content);
         Assert.Equal(0f, page._ProgressBarSlider!.FillAmount);
@@ -80,7 +80,7 @@ public sealed class LoadingPageTests
     {
         using var host = LoadingHost("F_Nowhere");
         host.RunSeconds(4f, Frame);
-        Assert.Equal(SceneCatalog.LoadingScene, host.Scenes.Active.Name);
+        Assert.Equal(SceneNames.LoadingScene, host.Scenes.Active.Name);
         Assert.Equal("0 %", Page(host).txt_Loading1!.Content);
     }
 

@@ -76,7 +76,7 @@ public class DevHub : Component, IBtnClickHandler
     public static void OpenThroughLoading(GameHost host, string sceneName)
     {
         StaticVariables.str_SceneToLoad = sceneName;
-        host.Scenes.Load(SceneCatalog.LoadingScene);
+        host.Scenes.Load(SceneNames.LoadingScene);
     }
 
     private void Step(int direction)

@@ -2,7 +2,6 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Level.InGame;
 
@@ -32,19 +31,19 @@ public sealed partial class InGameUIHandler
                 break;
             case "Btn_PauseHome":
                 Time.TimeScale = 1f;
-                ChangeScene(SceneCatalog.UpgradeScene);
+                ChangeScene(SceneNames.UpgradeScene);
                 break;
             case "Btn_Home":
                 Time.TimeScale = 1f;
-                ChangeScene(SceneCatalog.MenuScene);
+                ChangeScene(SceneNames.MenuScene);
                 break;
             case "Btn_Next":
                 StaticVariables.isShowLevelsPage = true;
-                ChangeScene(SceneCatalog.UpgradeScene);
+                ChangeScene(SceneNames.UpgradeScene);
                 break;
             case "Btn_LFRetry":
                 StaticVariables.isShowLevelsPage = false;
-                ChangeScene(SceneCatalog.UpgradeScene);
+                ChangeScene(SceneNames.UpgradeScene);
                 break;
             case "Btn_ShowTask":
                 mg_Help?.SetActive(false);
@@ -96,6 +95,6 @@ public sealed partial class InGameUIHandler
     {
         StaticVariables.str_SceneToLoad = sceneName;
         QuickRestart.RestartedRun = false;
-        Host.Scenes.Load(SceneCatalog.LoadingScene);
+        Host.Scenes.Load(SceneNames.LoadingScene);
     }
 }
