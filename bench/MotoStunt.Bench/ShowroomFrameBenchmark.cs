@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Startup;
 
@@ -23,6 +24,7 @@ public class ShowroomFrameBenchmark
         _host = new GameHost();
         _host.AddSystem(new RenderSystem(new NullRenderer()));
         GameBootstrap.Configure(_host);
+        DevScenes.Register(_host.Scenes);
         _host.Start(ShowroomScene.Name);
         // Fill the particle pools and the skid strip ring so every buffer is at its steady size.
         _host.RunSeconds(20f);

@@ -3,7 +3,6 @@ using System.CommandLine.Parsing;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.App;
 
@@ -51,8 +50,8 @@ internal static class AppCommandLine
     /// <summary>The root command; run calls the game with the parsed settings and returns the exit code.</summary>
     public static RootCommand Build(Func<RunSettings, int> run)
     {
-        Check(Scene, v => v is null || SceneCatalog.Contains(v),
-            v => $"Unknown scene '{OptionValues.Shorten(v!)}'. Known scenes: {string.Join(", ", SceneCatalog.AllNames)}.");
+        Check(Scene, v => v is null || AppScenes.Contains(v),
+            v => $"Unknown scene '{OptionValues.Shorten(v!)}'. Known scenes: {string.Join(", ", AppScenes.AllNames)}.");
         Check(ConfigUrl, v => v is null || IsHttpAddress(v), _ => "--config-url must be an absolute http or https address.");
         Check(Ads, v => v is null or "on" or "off", _ => "--ads must be on or off.");
         Check(Screenshot, v => v is null || PictureFiles.CanWrite(v),

@@ -124,6 +124,7 @@ internal static class GameRunner
         LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
         addWindowSystems?.Invoke(host);
         GameBootstrap.Configure(host);
+        AppScenes.Register(host);
         DeviceSetup.Configure(host, settings, folders);
         return host;
     }

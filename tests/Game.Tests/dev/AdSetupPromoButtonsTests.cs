@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Dev.AdSetup;
 using MotoStunt.Game.Startup;
@@ -21,6 +22,7 @@ public sealed class AdSetupPromoButtonsTests : IDisposable
         {
             host.AddSystem(new InputSystem(_input));
             GameBootstrap.Configure(host);
+            DevScenes.Register(host.Scenes);
         });
         _game.Load(AdSetupScene.Name);
         _game.Run(0.5f, Frame);

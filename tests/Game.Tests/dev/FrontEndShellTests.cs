@@ -25,11 +25,12 @@ public sealed class FrontEndShellTests : IDisposable
     {
         host.AddSystem(new InputSystem(_input));
         GameBootstrap.Configure(host);
+        DevScenes.Register(host.Scenes);
     });
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string> HubScenes => [.. SceneCatalog.HubScenes];
+    public static TheoryData<string> HubScenes => [.. DevScenes.HubScenes];
 
     private string Active => _game.Scene.Name;
     private DevHub Hub => _game.Host.FindObjectOfType<DevHub>()!;
@@ -97,12 +98,12 @@ public sealed class FrontEndShellTests : IDisposable
     public void TheHubOffersEveryDevelopmentSceneButTheLoadingChecksThenSoundAndQuit()
     {
         OpenHub();
-        var expected = SceneCatalog.DevelopmentScenes.Keys
+        var expected = DevScenes.All.Keys
             .Where(n => n is not (DevHubScene.Name or LoadingChecks.CheckScene or LoadingChecks.HoldScene or SceneRevisits.SceneName))
             .Append(DevHub.SoundButton).Append(DevHub.QuitButton);
         Assert.Equal(expected, Hub.Buttons.Select(b => b.Name));
-        Assert.Contains(ShowroomScene.Name, SceneCatalog.HubScenes);
-        Assert.Contains(UiGalleryScene.Name, SceneCatalog.HubScenes);
+        Assert.Contains(ShowroomScene.Name, DevScenes.HubScenes);
+        Assert.Contains(UiGalleryScene.Name, DevScenes.HubScenes);
     }
 
     [Theory]
@@ -127,7 +128,7 @@ public sealed class FrontEndShellTests : IDisposable
         OpenHub();
         foreach (var key in keys) Tap(key);
         Assert.Equal(SceneNames.LoadingScene, Active);
-        Assert.Equal(SceneCatalog.HubScenes[sceneIndex], StaticVariables.str_SceneToLoad);
+        Assert.Equal(DevScenes.HubScenes[sceneIndex], StaticVariables.str_SceneToLoad);
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public sealed class FrontEndShellTests : IDisposable
         OpenHub();
         Tap(GamepadButton.DPadDown);
         Tap(GamepadButton.A);
-        Assert.Equal(SceneCatalog.HubScenes[1], StaticVariables.str_SceneToLoad);
+        Assert.Equal(DevScenes.HubScenes[1], StaticVariables.str_SceneToLoad);
         Assert.Equal(SceneNames.LoadingScene, Active);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Art.Stage;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Startup;
@@ -16,6 +17,7 @@ public class ShowroomSceneTests
         var renderer = new NullRenderer();
         host.AddSystem(new RenderSystem(renderer));
         GameBootstrap.Configure(host);
+        DevScenes.Register(host.Scenes);
         host.Start(ShowroomScene.Name);
         host.RunSeconds(seconds);
         return (host, renderer);

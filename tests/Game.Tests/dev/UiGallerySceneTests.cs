@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
@@ -21,6 +22,7 @@ public class UiGallerySceneTests
         {
             Host.AddSystem(new InputSystem(Keys));
             GameBootstrap.Configure(Host);
+            DevScenes.Register(Host.Scenes);
             Host.Start(UiGalleryScene.Name);
         }
 

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Startup;
 
@@ -18,10 +19,11 @@ public class SceneCatalogTests
     [Fact]
     public void EveryCatalogSceneBuildsAndRuns()
     {
-        foreach (var name in SceneCatalog.AllNames)
+        foreach (var name in SceneCatalog.AllNames.Concat(DevScenes.All.Keys))
         {
             using var host = new GameHost();
             GameBootstrap.Configure(host);
+            DevScenes.Register(host.Scenes);
             host.Start(name);
             host.RunFrames(3);
             Assert.Equal(name, host.Scenes.Active.Name);

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Startup;
 
@@ -12,7 +13,7 @@ namespace MotoStunt.Game.Tests.Startup;
 /// </summary>
 public class SceneResourceOwnershipTests
 {
-    public static TheoryData<string> Scenes => new(SceneCatalog.AllNames);
+    public static TheoryData<string> Scenes => new(SceneCatalog.AllNames.Concat(DevScenes.All.Keys));
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -23,6 +24,7 @@ public class SceneResourceOwnershipTests
         {
             using var host = new GameHost();
             GameBootstrap.Configure(host);
+            DevScenes.Register(host.Scenes);
             host.Scenes.Add(new SceneDefinition("Blank", _ => { }));
             host.Start(name);
             host.RunFrames(30);

@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Gallery;
 using MotoStunt.Game.Dev.TestTrack;
 using MotoStunt.Game.Startup;
@@ -38,6 +39,7 @@ public class SceneSystemOrderTests
     {
         using var host = new GameHost();
         GameBootstrap.Configure(host);
+        DevScenes.Register(host.Scenes);
         host.Start(scene);
         host.RunFrames(5);
         var calls = new List<(FrameStage, Type)>();

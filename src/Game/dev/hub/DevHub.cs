@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Dev.Hub;
 
@@ -67,7 +66,7 @@ public class DevHub : Component, IBtnClickHandler
                 Host.RequestQuit();
                 break;
             default:
-                if (SceneCatalog.HubScenes.Contains(buttonName)) OpenThroughLoading(Host, buttonName);
+                if (DevScenes.HubScenes.Contains(buttonName)) OpenThroughLoading(Host, buttonName);
                 break;
         }
     }

@@ -3,7 +3,6 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Sound;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Dev.Hub;
 
@@ -20,7 +19,7 @@ public static class DevHubScene
     {
         var canvas = scene.CreateObject("Canvas").AddComponent<Canvas>();
         PageBuilder.Add(canvas.Transform, DevHubPage.Heading);
-        var scenes = SceneCatalog.HubScenes;
+        var scenes = DevScenes.HubScenes;
         var page = PageBuilder.Build(canvas.Transform, DevHubPage.Page(scenes));
         PageBuilder.Add(canvas.Transform, DevHubPage.Footer);
 
