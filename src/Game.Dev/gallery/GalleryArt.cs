@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Dev.Gallery;

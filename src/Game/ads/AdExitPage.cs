@@ -1,4 +1,4 @@
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Ads;
 

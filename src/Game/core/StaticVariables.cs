@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.Core;
 

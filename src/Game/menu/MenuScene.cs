@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Art.Stage;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Promo;
 using MotoStunt.Game.Records;

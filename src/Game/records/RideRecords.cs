@@ -1,6 +1,5 @@
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Settings;
 
 namespace MotoStunt.Game.Records;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Settings;

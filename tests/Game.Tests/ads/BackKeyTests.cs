@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Tests.Config;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.Tests.Config;
 using MotoStunt.Game.Tests.Menu;

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
-using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Tests.Ads;
 
 namespace MotoStunt.Game.Tests.Config;

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Dev;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.AdSetup;
 using MotoStunt.Game.Startup;
 using MotoStunt.Tests.Shared;

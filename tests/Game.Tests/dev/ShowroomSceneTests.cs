@@ -2,8 +2,8 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Particles;
-using MotoStunt.Game.Dev;
 using MotoStunt.Game.Art.Stage;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Dev.Showroom;
 using MotoStunt.Game.Startup;
 

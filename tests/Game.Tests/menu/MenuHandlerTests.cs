@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Garage;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 

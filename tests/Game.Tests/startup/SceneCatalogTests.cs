@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Dev;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Startup;

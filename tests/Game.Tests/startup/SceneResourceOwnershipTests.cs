@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Dev;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Dev;
 using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Startup;

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Storage;
 
-namespace MotoStunt.Game.Settings;
+namespace MotoStunt.Game.Core;
 
 /// <summary>
 /// Reads one stored whole number that must lie in a range. A value that is not a whole number, or

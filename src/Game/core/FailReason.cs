@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Core;
 
 /// <summary>Why a run failed, as the fail page tells the player.</summary>
 public enum e_FailReason

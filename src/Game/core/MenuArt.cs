@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Pages;
 
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Core;
 
 /// <summary>The front end's icons, drawn in code once per run: coin, lock, arrows, gear, gift, star, play and the speakers.</summary>
 public static class MenuArt

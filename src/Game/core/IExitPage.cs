@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Core;
 
 /// <summary>
 /// The page the back key opens on the main menu, asking before the game quits. The menu only knows

@@ -1,8 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Garage;
+namespace MotoStunt.Game.Core;
 
 /// <summary>
 /// Keeps a text label equal to the stored coin balance. The shown value starts at −1, so the first

@@ -3,12 +3,10 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Tweening;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Core;
-using MotoStunt.Game.Garage;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Core;
 
 /// <summary>
 /// The front end's element definitions: buttons with a caption and an icon, the coin badge, the
