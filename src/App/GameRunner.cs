@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using MotoStunt.Game.Settings;
 using MotoStunt.Game.Sound;
 using MotoStunt.Game.Startup;

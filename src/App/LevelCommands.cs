@@ -1,6 +1,6 @@
 using System.Globalization;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.App;
 

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Ghost;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using MotoStunt.Tests.Shared;
 using Xunit;
 

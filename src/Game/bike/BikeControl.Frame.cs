@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
 namespace MotoStunt.Game.Bike;
 

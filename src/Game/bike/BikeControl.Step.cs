@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
 namespace MotoStunt.Game.Bike;
 

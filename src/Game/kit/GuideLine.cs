@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

@@ -1,3 +1,4 @@
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

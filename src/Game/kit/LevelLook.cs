@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

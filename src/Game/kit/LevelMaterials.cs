@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

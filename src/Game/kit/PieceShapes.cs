@@ -1,4 +1,5 @@
 using System.Numerics;
+using MotoStunt.Game.LevelFormat;
 using static MotoStunt.Game.Kit.TrackMath;
 
 namespace MotoStunt.Game.Kit;

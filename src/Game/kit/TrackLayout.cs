@@ -1,5 +1,5 @@
 using System.Numerics;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

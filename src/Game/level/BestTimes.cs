@@ -1,5 +1,6 @@
 using System.Globalization;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

@@ -6,5 +6,5 @@ namespace MotoStunt.Game.Level;
 public sealed record LevelInfo(string Name, int TimeLimit, int CheckpointCount, float TrackLength)
 {
     /// <summary>The level's medal times, or null for a level without medals.</summary>
-    public MotoStunt.Game.Level.MedalTimes? Medals { get; init; }
+    public MotoStunt.Game.LevelFormat.MedalTimes? Medals { get; init; }
 }

@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

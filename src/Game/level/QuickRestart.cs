@@ -1,8 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Level.InGame;
+using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Input;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

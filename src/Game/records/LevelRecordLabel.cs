@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Records;
 

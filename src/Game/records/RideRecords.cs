@@ -1,5 +1,6 @@
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Records;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
 namespace MotoStunt.Game.Settings;
 

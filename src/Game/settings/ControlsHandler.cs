@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Settings;

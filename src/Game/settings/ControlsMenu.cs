@@ -1,9 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Settings;
 

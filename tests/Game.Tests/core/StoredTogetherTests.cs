@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Core;

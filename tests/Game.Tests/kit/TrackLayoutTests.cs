@@ -1,6 +1,6 @@
 using System.Numerics;
 using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Kit;

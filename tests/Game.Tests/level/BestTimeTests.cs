@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

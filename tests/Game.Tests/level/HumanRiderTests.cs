@@ -3,7 +3,7 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Tests.Level;
 

@@ -1,5 +1,5 @@
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -5,6 +5,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Records;
 using MotoStunt.Game.Tests.Level;

@@ -1,9 +1,9 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Tests.Menu;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -2,11 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Tests.Settings;

@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Settings;
-using MotoStunt.Game.Settings.Input;
 
 namespace MotoStunt.Game.Tests.Settings;
 

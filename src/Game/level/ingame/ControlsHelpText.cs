@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
 namespace MotoStunt.Game.Level.InGame;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.UI;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
-using MotoStunt.Game.Settings.Input;
 using static MotoStunt.Game.Level.InGame.InGameLook;
 
 namespace MotoStunt.Game.Level.InGame;

@@ -1,5 +1,4 @@
-using MotoStunt.Game.Kit;
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// One level as read from its file: a chain of track pieces laid end to end from the start plaza,
@@ -25,7 +24,7 @@ public sealed class LevelFile
     public IReadOnlyList<HazardSpec> Hazards { get; init; } = [];
     public ScenerySpec Scenery { get; init; } = new();
     /// <summary>Gold, silver and bronze times, seconds from the start to the finish; null for a level without medals.</summary>
-    public MotoStunt.Game.Level.MedalTimes? Medals { get; init; }
+    public MotoStunt.Game.LevelFormat.MedalTimes? Medals { get; init; }
 }
 
 /// <summary>A checkpoint gate on piece Piece (index into the pieces), at fraction At of its length.</summary>

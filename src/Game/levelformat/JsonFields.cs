@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Typed reads of one JSON value at a known place, failing with that place.</summary>
 internal static class JsonFields

@@ -1,7 +1,7 @@
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
-namespace MotoStunt.Game.Tests.Settings;
+namespace MotoStunt.Game.Tests.Controls;
 
 /// <summary>Pressing a key on a control row: free keys are taken, used ones swapped, reserved ones and lone keys refused.</summary>
 public sealed class KeyBindingTests

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 public enum RebindResult
 {

@@ -1,5 +1,4 @@
-using MotoStunt.Game.Kit;
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Per piece kind: its name in a file, its defaults and the values it takes with their ranges.</summary>
 internal static class PieceRules

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>Keys as a player reads them on the controls page and in its messages.</summary>
 public static class KeyNames

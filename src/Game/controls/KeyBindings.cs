@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>
 /// The keys of every riding action, one binding per action, no key used twice. Immutable: a

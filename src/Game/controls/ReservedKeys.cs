@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>Keys that keep one fixed use in every scene and so cannot ride the bike.</summary>
 public static class ReservedKeys

@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Unicode;
 using MotoStunt.Engine.Device;
 
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// Reads a level file: JSON with comments and trailing commas allowed, every key known, every value

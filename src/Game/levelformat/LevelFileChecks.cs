@@ -1,5 +1,4 @@
-using MotoStunt.Game.Kit;
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Checks across values of a level that no single value shows: references to pieces, total length.</summary>
 internal static class LevelFileChecks

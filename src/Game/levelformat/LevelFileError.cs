@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Why a level file was refused: which file, where in it (a key path or a line and column) and what is wrong.</summary>
 public sealed record LevelFileError(string File, string Place, string Problem)

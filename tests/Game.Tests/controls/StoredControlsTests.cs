@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Settings.Input;
 
-namespace MotoStunt.Game.Tests.Settings;
+namespace MotoStunt.Game.Tests.Controls;
 
 /// <summary>Riding controls in the settings database: written at once, read back after a restart, a bad value not used.</summary>
 public sealed class StoredControlsTests

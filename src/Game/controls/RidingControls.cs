@@ -3,7 +3,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>
 /// The player's riding controls: key bindings and the pad dead zone, read from the stored

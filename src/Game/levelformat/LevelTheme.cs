@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Time of day: sun, sky and fog presets (see LevelLook).</summary>
 public enum SkyKind

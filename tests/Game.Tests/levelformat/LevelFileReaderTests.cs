@@ -1,8 +1,7 @@
-using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
-namespace MotoStunt.Game.Tests.Level;
+namespace MotoStunt.Game.Tests.LevelFormat;
 
 /// <summary>A bad level file is refused with its name, the place of the fault and what is wrong; nothing is built from it.</summary>
 public sealed class LevelFileReaderTests

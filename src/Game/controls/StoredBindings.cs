@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>
 /// Key bindings in the stored settings: one key "MS_Key_Action" per action holding

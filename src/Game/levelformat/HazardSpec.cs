@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 public enum HazardKind
 {

@@ -1,6 +1,6 @@
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>The two keys of one riding action. The first is always a key; the alternative may be <see cref="Key.None"/>.</summary>
 public readonly record struct KeyBinding(Key Primary, Key Alternative)

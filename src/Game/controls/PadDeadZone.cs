@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Storage;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>
 /// How far a pad's stick or trigger must move before the riding axes see it, stored as

@@ -1,11 +1,11 @@
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
-using MotoStunt.Game.Settings.Input;
 using MotoStunt.Game.Tests.Level;
 
-namespace MotoStunt.Game.Tests.Settings;
+namespace MotoStunt.Game.Tests.Controls;
 
 /// <summary>The stored riding controls drive the bike of a real run, through the engine's axes and buttons.</summary>
 public sealed class RidingWithBindingsTests

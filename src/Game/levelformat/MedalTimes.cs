@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Medals a finished run can win, worst first, so a better medal compares greater.</summary>
 public enum eMedal { None = 0, Bronze = 1, Silver = 2, Gold = 3 }

@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>The riding controls a player can put on keys of their own; stored as "MS_Key_" + the name.</summary>
 public enum RidingAction

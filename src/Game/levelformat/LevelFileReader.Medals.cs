@@ -1,7 +1,7 @@
 using System.Text.Json;
-using static MotoStunt.Game.Level.Format.JsonFields;
+using static MotoStunt.Game.LevelFormat.JsonFields;
 
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 public static partial class LevelFileReader
 {

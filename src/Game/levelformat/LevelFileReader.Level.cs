@@ -1,9 +1,8 @@
 using System.Text.Json;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Kit;
-using static MotoStunt.Game.Level.Format.JsonFields;
+using static MotoStunt.Game.LevelFormat.JsonFields;
 
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 public static partial class LevelFileReader
 {
@@ -26,7 +25,7 @@ public static partial class LevelFileReader
         var checkpoints = new List<CheckpointSpec>();
         var hazards = new List<HazardSpec>();
         var scenery = new ScenerySpec();
-        MotoStunt.Game.Level.MedalTimes? medals = null;
+        MotoStunt.Game.LevelFormat.MedalTimes? medals = null;
         ForEachKey(root, "", (key, value, at) =>
         {
             switch (key)

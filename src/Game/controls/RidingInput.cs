@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Settings.Input;
+namespace MotoStunt.Game.Controls;
 
 /// <summary>
 /// Puts the player's riding keys and pad dead zone on the engine's input: the axes "Horizontal"

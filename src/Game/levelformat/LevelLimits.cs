@@ -1,4 +1,4 @@
-namespace MotoStunt.Game.Level.Format;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// Caps that keep a player-made file from eating memory or build time: the file is refused before

@@ -1,5 +1,4 @@
-using MotoStunt.Game.Level.Format;
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>The kinds of track piece the kit can lay.</summary>
 public enum PieceKind
