@@ -3,6 +3,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Pages.Anim;

@@ -6,6 +6,7 @@ using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Dev.TestTrack;

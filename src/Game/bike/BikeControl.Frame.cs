@@ -3,6 +3,7 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Controls;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 

@@ -1,4 +1,5 @@
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Cameras;
 

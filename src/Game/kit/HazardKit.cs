@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Kit;
 

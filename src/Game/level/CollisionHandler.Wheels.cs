@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Level;
 

@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Level;
 

@@ -6,6 +6,7 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Level;

@@ -7,6 +7,7 @@ using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Level;
 

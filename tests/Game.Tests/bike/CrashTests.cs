@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Tests.Bike;
 

@@ -60,7 +60,7 @@ public sealed class HazardTests
             root = LevelSources.Current.Build(scene, 7);
             bike = scene.CreateObject("Bike");
         });
-        Game.Bike.LevelPlayHooks.SelectedBike = () => bike;
+        MotoStunt.Game.Kit.LevelPlayHooks.SelectedBike = () => bike;
         root.SetActive(true);
         var seesaw = root.GetComponentsInChildren<SeesawPlank>()[0];
         bike.Transform.Position = seesaw.Pivot - seesaw.Frame.Forward * 6f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
 using Xunit;
 

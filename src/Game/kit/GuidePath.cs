@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Kit;
 
 /// <summary>
 /// The line a level is meant to be ridden along: world points from the spawn to just past the

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Kit;
 
 /// <summary>
 /// On a "LevelFail" object: what touching it means on the fail page. A "LevelFail" object without

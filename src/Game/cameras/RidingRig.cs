@@ -1,9 +1,9 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Bike;
 
-namespace MotoStunt.Game.Bike;
+namespace MotoStunt.Game.Cameras;
 
 /// <summary>The camera of a riding scene: follow rig, bike controls and gauges, bound to one bike.</summary>
 public static class RidingRig

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 
-namespace MotoStunt.Game.Bike;
+namespace MotoStunt.Game.Kit;
 
 /// <summary>
 /// What the bike reads from level play, filled in by level play when it is present: the next
