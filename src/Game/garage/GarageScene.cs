@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Promo;
 using MotoStunt.Game.Records;

@@ -5,7 +5,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;

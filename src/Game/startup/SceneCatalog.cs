@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.Menu;
+using MotoStunt.Game.Run;
 
 namespace MotoStunt.Game.Startup;
 

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Garage;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Tests.Menu;

@@ -3,7 +3,6 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menu;
 
 namespace MotoStunt.Game.Tests.Menu;
 

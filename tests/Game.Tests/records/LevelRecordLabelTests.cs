@@ -1,8 +1,8 @@
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.LevelFormat;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Tests.Menu;
 using Xunit;
 

@@ -5,8 +5,9 @@ using MotoStunt.Engine.Rendering.Particles;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Level;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Run;
 
 public static partial class GameScene
 {

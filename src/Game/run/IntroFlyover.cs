@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 
-namespace MotoStunt.Game.Cameras;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// The intro of level 1: the intro camera sweeps from high over the far end of the track down to

@@ -1,11 +1,12 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
+using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Bike;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 
-namespace MotoStunt.Game.Cameras;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// The second camera of a run on a key (V, or the pad's Y): the first press shows the follow

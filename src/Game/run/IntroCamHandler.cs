@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 
-namespace MotoStunt.Game.Cameras;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// The intro camera of level 1: while it plays the game camera is off; when it ends it sets the

@@ -1,13 +1,13 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
+using MotoStunt.Game.Run;
 using Xunit;
 
-namespace MotoStunt.Game.Tests.Cameras;
+namespace MotoStunt.Game.Tests.Run;
 
 /// <summary>
 /// The finish and fail cameras' timelines, measured from the finish or the fall: on at 0.5 s, the

@@ -2,7 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Sound;
 
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Garage;
 
 /// <summary>Binds one level button to the level selection with its level number (1 to 15).</summary>
 public class LevelButton : Component

@@ -2,10 +2,11 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Garage;
 using MotoStunt.Game.Pages;
+using MotoStunt.Game.Tests.Menu;
 
-namespace MotoStunt.Game.Tests.Menu;
+namespace MotoStunt.Game.Tests.Garage;
 
 /// <summary>The garage's level selection page: numbering, locks, where the list is scrolled, and which levels start.</summary>
 public sealed class LevelSelectionTests : IDisposable

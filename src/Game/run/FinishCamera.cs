@@ -5,7 +5,7 @@ using MotoStunt.Engine.Tweening;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 
-namespace MotoStunt.Game.Cameras;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// The camera that ends a run, on <c>GameManager.mg_LFCam</c>: active 0.5 s after the finish or the

@@ -3,7 +3,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Garage;
 
 /// <summary>Keyboard and pad use of the level list: the focus starts on the frontier and the list follows it.</summary>
 public partial class LevelSelectionHandler

@@ -3,7 +3,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 
-namespace MotoStunt.Game.Menu;
+namespace MotoStunt.Game.Garage;
 
 /// <summary>
 /// The level selection page: a scroll view of one button per level, numbered at start, with a lock

@@ -7,9 +7,10 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// The game-play scene "F_Game": the run's managers, every level root of the current level source

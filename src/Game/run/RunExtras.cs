@@ -1,11 +1,12 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ghost;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Settings;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Run;
 
 /// <summary>
 /// What the run has beyond the result pages: the quick restart, the 3-2-1 start, the colour-blind gate marks, the run clock

@@ -1,7 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Level;
 
-namespace MotoStunt.Game.Cameras;
+namespace MotoStunt.Game.Run;
 
 /// <summary>Turns its object towards the run's bike after every frame.</summary>
 public sealed class LFCamHandler : Component
