@@ -4,8 +4,9 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Tests.Bike;
 
