@@ -2,6 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Controls;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Controls;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 

@@ -1,8 +1,8 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Cameras;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Bike;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Rendering;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Cameras;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Run;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

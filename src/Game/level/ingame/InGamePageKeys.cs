@@ -1,10 +1,10 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Sound;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Level.InGame;
 
