@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Animation;
 using MotoStunt.Engine.Physics;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 

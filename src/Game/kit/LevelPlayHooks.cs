@@ -1,4 +1,5 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Kit;
 

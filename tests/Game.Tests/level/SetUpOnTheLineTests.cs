@@ -4,8 +4,9 @@ using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.Format;
+using MotoStunt.Game.LevelFormat;
 using MotoStunt.Game.Startup;
 using Xunit;
 

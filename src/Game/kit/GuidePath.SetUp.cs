@@ -2,8 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Level;
 
-namespace MotoStunt.Game.Level;
+namespace MotoStunt.Game.Kit;
 
 public sealed partial class GuidePath
 {
