@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Settings.Input;
+using MotoStunt.Game.Controls;
 
 namespace MotoStunt.Game.Tests.Bike;
 
