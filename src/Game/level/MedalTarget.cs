@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Level;
 

@@ -3,8 +3,6 @@ using MotoStunt.Game.Ads;
 using MotoStunt.Game.Controls;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
-using MotoStunt.Game.Settings.Input;
-using MotoStunt.Game.Startup;
 using MotoStunt.Engine.Input;
 
 namespace MotoStunt.Game.Level;

@@ -1,5 +1,4 @@
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Core;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;

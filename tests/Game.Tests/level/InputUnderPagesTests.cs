@@ -1,8 +1,8 @@
 using System.Numerics;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Run;
 using Xunit;
 

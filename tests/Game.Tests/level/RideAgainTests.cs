@@ -1,8 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
-using MotoStunt.Game.Startup;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
 using MotoStunt.Game.Level.InGame;
 using Xunit;
 using Defs = MotoStunt.Game.Level.InGame.InGamePageDefinitions;

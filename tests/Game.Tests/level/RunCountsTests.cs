@@ -3,6 +3,7 @@ using MotoStunt.Engine.Device;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

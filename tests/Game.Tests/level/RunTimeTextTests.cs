@@ -1,4 +1,5 @@
 using MotoStunt.Game.Level;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Level.InGame;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Level;
