@@ -23,8 +23,9 @@ internal static class RunTimesElements
         ],
     };
 
-    /// <summary>Right of the clock: the time to beat for the next medal, "MedalTarget/Text_MedalTarget".</summary>
-    public static ElementDefinition MedalTargetPanel { get; } = ElementDefinition.At("MedalTarget", new(250f, -44f), new(280f, 52f)) with
+    /// <summary>Left of the clock (the right holds the reset, lights and camera buttons): the time to beat for the
+    /// next medal, "MedalTarget/Text_MedalTarget".</summary>
+    public static ElementDefinition MedalTargetPanel { get; } = ElementDefinition.At("MedalTarget", new(-250f, -44f), new(280f, 52f)) with
     {
         AnchorMin = new(0.5f, 1f),
         AnchorMax = new(0.5f, 1f),
