@@ -61,9 +61,15 @@ public partial class MenuHandler : IBtnClickHandler
                 break;
             case "Btn_LB":
                 bridge.OnPGSRelatedCalls(eBUTTON_CALL_STATE.ShowLeaderboard, 0);
+                // No games service on the desktop: the leaderboard is the records page's table of best times.
+                OpenAddedPage(RecordsButton);
                 break;
             case "Btn_Ach":
                 bridge.OnPGSRelatedCalls(eBUTTON_CALL_STATE.ShowAchievement, 0);
+                OpenAddedPage(AchievementsButton);
+                break;
+            case AchievementsBackButton:
+                SwitchPage(SettingsPage);
                 break;
             case QuitButton:
                 m_ExitPage?.Open();

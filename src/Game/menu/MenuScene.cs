@@ -52,6 +52,7 @@ public static class MenuScene
         handler.mg_UIObjs = [main.Root.SceneObject, settings.Root.SceneObject];
         var gameSettings = GameSettingsMenu.Build(canvas.Transform, handler);
         handler.AddPage(RecordsPages.Build(canvas.Transform), MenuHandler.MainPage, MenuHandler.RecordsButton);
+        handler.AddPage(AchievementsPage.Build(canvas.Transform), MenuHandler.SettingsPage, MenuHandler.AchievementsButton);
         var controls = ControlsMenu.Build(canvas.Transform, handler, gameSettings);
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
 

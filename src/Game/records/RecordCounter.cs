@@ -55,7 +55,10 @@ public sealed partial class RecordCounter : Component
     {
         KeepWheelieSoFar();
         RideRecords.Add(Tally);
+        Achievements.Check(Today);
     }
+
+    private DateOnly Today => DateOnly.FromDateTime(Platform.AdPlatform.Of(Host).WallClock.GetLocalNow().DateTime);
 
     protected override void FixedUpdate()
     {
@@ -80,6 +83,9 @@ public sealed partial class RecordCounter : Component
         if (_state == e_GameState.GamePlay) return;
         Interrupt();
         Commit();
+        // A finish of the player's own may earn what only a finish can.
+        if (_state == e_GameState.LC && RunClock._instance?.Result is { } result && RunCounts.Records)
+            Achievements.Check(Today, new FinishFacts(BeatABest: result.NewBest && result.PreviousBest is not null, WithoutRestart: true));
     }
 
     /// <summary>True while the player rides a run still open; control is the player's bike (null for none, or a development rider's).</summary>

@@ -62,6 +62,14 @@ internal static class RunExtras
             clock.Text_RunTimes = times.Get<Text>("Text_RunTimes");
             clock.Text_Medal = times.Get<Text>("MedalBadge/Text_Medal");
         }
+        // Last on the run's canvas: a note earned at the finish shows over the complete page.
+        if (scene.Find("InGameUI") is { } ui)
+        {
+            var note = managers.AddComponent<Records.AchievementNote>();
+            var built = PageBuilder.Add(ui.Transform, RunTimesElements.AchievementNote);
+            note.mg_Note = built["AchievementNote"].SceneObject;
+            note.Text_Note = built.Get<Text>("AchievementNote/Text_Note");
+        }
         if (scene.Find("InGameUI/mg_LF/Card") is { } failCard)
             managers.AddComponent<FailStats>().Text_Stats = PageBuilder.Add(failCard.Transform, RunTimesElements.FailStats).Get<Text>("Text_FailStats");
     }

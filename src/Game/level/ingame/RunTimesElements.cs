@@ -36,6 +36,16 @@ internal static class RunTimesElements
     /// <summary>On the fail page's card, under the reason: how far the run came, "Text_FailStats".</summary>
     public static ElementDefinition FailStats { get; } = Label("Text_FailStats", new(0f, 16f), new(720f, 40f), "", 24f, ShellLook.Ink, bold: true);
 
+    /// <summary>At the foot of the screen, hidden until an achievement is earned: "AchievementNote/Text_Note".</summary>
+    public static ElementDefinition AchievementNote { get; } = ElementDefinition.At("AchievementNote", new(0f, 70f), new(820f, 54f)) with
+    {
+        AnchorMin = new(0.5f, 0f),
+        AnchorMax = new(0.5f, 0f),
+        Active = false,
+        Image = ImageLook.Panel(Card),
+        Children = [Label("Text_Note", Vector2.Zero, new(800f, 54f), "", 24f, Gold, bold: true)],
+    };
+
     /// <summary>The start count in the middle of the screen, hidden until the level starts: "CountPanel/Text_Count".</summary>
     public static ElementDefinition CountPanel { get; } = ElementDefinition.At("CountPanel", new(0f, 90f), new(360f, 200f)) with
     {
