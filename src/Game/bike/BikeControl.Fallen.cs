@@ -24,6 +24,18 @@ public sealed partial class BikeControl
             CrashedAt = Transform.Position;
             bikeSetting.bikerMan?.SceneObject.GetComponent<BikeAnimation>()?.LetGo(_velocityBeforeStep);
         }
-        if (myRigidbody is { } body) body.Drag = FallenDrag;
+        if (myRigidbody is not { } body) return;
+        _dragInPlay = body.Drag;
+        body.Drag = FallenDrag;
+    }
+
+    private float _dragInPlay;
+
+    /// <summary>Level play takes a fallen bike back into the run (a restart from a gate): it takes input and rolls freely again.</summary>
+    public void ReturnToPlay()
+    {
+        if (!OutOfPlay) return;
+        OutOfPlay = false;
+        if (myRigidbody is { } body) body.Drag = _dragInPlay;
     }
 }

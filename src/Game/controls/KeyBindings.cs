@@ -27,6 +27,7 @@ public sealed class KeyBindings
         new(Key.PageDown, Key.Q),
         new(Key.C, Key.None),
         new(Key.Backspace, Key.None),
+        new(Key.G, Key.None),
     ]);
 
     public KeyBinding this[RidingAction action] => _bindings[(int)action];

@@ -13,6 +13,7 @@ public enum RidingAction
     GearDown,
     Camera,
     QuickRestart,
+    GateRestart,
 }
 
 /// <summary>A binding's two keys: the one shown first and the alternative.</summary>
@@ -35,6 +36,7 @@ public static class RidingActions
         RidingAction.GearDown => "Gear down",
         RidingAction.Camera => "Camera view",
         RidingAction.QuickRestart => "Quick restart",
+        RidingAction.GateRestart => "Back to last gate",
         _ => action.ToString(),
     };
 

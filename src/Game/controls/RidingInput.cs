@@ -17,9 +17,11 @@ public static class RidingInput
     public const string GearDown = "GearDown";
     public const string Camera = "Camera";
     public const string QuickRestart = "QuickRestart";
+    public const string GateRestart = "GateRestart";
 
     public const GamepadButton HandBrakePad = GamepadButton.A;
     public const GamepadButton QuickRestartPad = GamepadButton.Y;
+    public const GamepadButton GateRestartPad = GamepadButton.X;
 
     /// <summary>Units per second the steering axis falls back to 0 at when its keys are let go (it rises at 3).</summary>
     public const float SteerKeyFall = 6f;
@@ -54,6 +56,7 @@ public static class RidingInput
         input.SetButton(GearDown, Keys(bindings, RidingAction.GearDown), []);
         input.SetButton(Camera, Keys(bindings, RidingAction.Camera), []);
         input.SetButton(QuickRestart, Keys(bindings, RidingAction.QuickRestart), [QuickRestartPad]);
+        input.SetButton(GateRestart, Keys(bindings, RidingAction.GateRestart), [GateRestartPad]);
         Applied.Value = input;
     }
 

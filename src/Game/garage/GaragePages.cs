@@ -113,6 +113,8 @@ public static class GaragePages
     [
         MenuLook.Label("Heading", new(0, 250), new(800, 70), "SELECT A LEVEL", 50f),
         MenuLook.Button("Btn_LSBack", new(105, -50), new(170, 62), "BIKES", 24f, icon: () => MenuArt.ArrowLeft) with { AnchorMin = new(0, 1), AnchorMax = new(0, 1) },
+        // Beside BIKES at the top left: the arrows along the level list never reach past its ends to it.
+        MenuLook.Button(PracticeButton, new(330, -50), new(240, 62), "PRACTICE: OFF", 21f) with { AnchorMin = new(0, 1), AnchorMax = new(0, 1) },
         ElementDefinition.At("LevelScroll", new(0, -10), new(1180, ListHeight)) with
         {
             Children =
@@ -129,6 +131,9 @@ public static class GaragePages
         },
         MenuLook.Hints("LEFT / RIGHT  choose        ENTER  ride        ESC  bikes"),
     ]) { Active = false };
+
+    /// <summary>The level list's switch between a timed run and practice.</summary>
+    public const string PracticeButton = "Btn_Practice";
 
     private static ElementDefinition LevelTile(int level) => new($"Btn_Level{level}")
     {

@@ -42,6 +42,7 @@ public static class GarageScene
         var levels = PageBuilder.Build(canvas.Transform, GaragePages.Levels);
         garage.mg_Levelselect = levels.Root.SceneObject;
         var list = LevelList(levels);
+        levels[GaragePages.PracticeButton].AddComponent<PracticeToggle>().Text_Caption = levels.Get<Text>(GaragePages.PracticeButton + "/Caption");
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
         garage.scr_Focus = MenuLook.Focus(canvas, buttons.Get<Button>("Btn_Play"));
         list.scr_Focus = garage.scr_Focus;

@@ -28,7 +28,8 @@ public sealed class GhostRecorder : Component
         if (clock.Result is { } result)
         {
             _saved = true;
-            if (result.NewBest && FilePath is not null)
+            // A run that went back to a gate jumped its clock: its recording would not keep step with it.
+            if (result.NewBest && FilePath is not null && GateRestart._instance is not { Restarts: > 0 })
                 GhostFile.Write(FilePath, StaticVariables.iCurrentLevel, GameManager._instance?.mi_SelectedBike ?? 0, Time.FixedDeltaTime, Track);
             return;
         }

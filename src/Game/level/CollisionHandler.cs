@@ -49,6 +49,8 @@ public sealed partial class CollisionHandler : Component, ITriggerEnterHandler, 
     {
         var game = GameManager._instance;
         if (game is null || game.mb_IsLF || game.mb_IsLC) return;
+        // Practice has no fail: the bike is set back at the last gate at once.
+        if (PracticeMode.On && GateRestart._instance?.CatchFall() == true) return;
         // The bike stays where it fell: no riding on over the water, no setting it up down there.
         GetComponent<BikeControl>()?.LeavePlay();
         game.mb_IsLF = true;

@@ -64,7 +64,7 @@ public sealed class LevelManager : Component
         var timer = TimerHandler._instance;
         if (timer is not null)
         {
-            timer.TimeInSec = mi_LevelTimes[mi_SelectedLevel - 1];
+            timer.TimeInSec = PracticeMode.On ? PracticeMode.ClockStart : mi_LevelTimes[mi_SelectedLevel - 1];
             if (!PlaysTutorial) StartCount.Begin(timer);
         }
         GameManager._instance?.Set_InitialProperties();

@@ -55,7 +55,7 @@ public sealed class QuickRestart : Component
 
     /// <summary>The level after the current one, when there is one and it is open to the player.</summary>
     public static bool HasNextLevel =>
-        RunCounts.Rewards && StaticVariables.iCurrentLevel < LevelSources.Current.Count && StaticVariables.iCurrentLevel < StaticVariables.iUnlockLevels;
+        LevelSources.Current.KeepsRecords && StaticVariables.iCurrentLevel < LevelSources.Current.Count && StaticVariables.iCurrentLevel < StaticVariables.iUnlockLevels;
 
     public static void RideNextLevel(GameHost host)
     {

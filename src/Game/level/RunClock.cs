@@ -64,6 +64,12 @@ public sealed class RunClock : Component
         if (IsRiding) Steps++;
     }
 
+    /// <summary>Time lost by going back to a gate after a fall, counted as ridden: the clock ran on.</summary>
+    public void AddPenalty(float seconds)
+    {
+        if (Result is null && seconds > 0f) Steps += (int)MathF.Round(seconds / Time.FixedDeltaTime);
+    }
+
     /// <summary>The best run's time at checkpoint index, or null when there is no best run to compare with.</summary>
     public float? BestSplit(int index) => index < _bestSplits.Length ? _bestSplits[index] : null;
 
@@ -81,7 +87,8 @@ public sealed class RunClock : Component
         Result = RunCounts.Records ? BestTimes.Record(_level, Seconds, Splits, medals) : BestTimes.Unrecorded(Seconds, medals);
         Log.Info($"---- Finish {RunTimeText.Time(Result.Time)} best {RunTimeText.Time(Result.Best)} {RunTimeText.Medal(Result.Medal)}");
         if (Text_RunTimes is not null)
-            Text_RunTimes.Content = $"TIME {RunTimeText.Time(Result.Time)}     BEST {RunTimeText.Time(Result.Best)}{(Result.NewBest && Result.PreviousBest is not null ? "  NEW!" : "")}";
+            Text_RunTimes.Content = $"TIME {RunTimeText.Time(Result.Time)}     BEST {RunTimeText.Time(Result.Best)}{(Result.NewBest && Result.PreviousBest is not null ? "  NEW!" : "")}" +
+                (GateRestart._instance is { Restarts: > 0 } gates ? $"     RESTARTS {gates.Restarts}" : "");
         if (Text_Medal is not null)
         {
             Text_Medal.Content = RunTimeText.Medal(Result.Medal);

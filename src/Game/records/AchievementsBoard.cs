@@ -28,7 +28,7 @@ public sealed class AchievementsBoard : Component
             if (i < Text_Date.Length && Text_Date[i] is { } date)
             {
                 date.Content = day is not { } d ? "LOCKED" : d == DateOnly.MinValue ? "EARNED" : d.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-                date.Color = day is null ? ShellLook.Muted : Menu.MenuLook.Gold;
+                date.Color = day is null ? ShellLook.Muted : MenuLook.Gold;
             }
             if (i < Text_Title.Length && Text_Title[i] is { } title) title.Color = day is null ? ShellLook.Muted : ShellLook.Ink;
         }

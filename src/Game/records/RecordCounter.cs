@@ -85,7 +85,7 @@ public sealed partial class RecordCounter : Component
         Commit();
         // A finish of the player's own may earn what only a finish can.
         if (_state == e_GameState.LC && RunClock._instance?.Result is { } result && RunCounts.Records)
-            Achievements.Check(Today, new FinishFacts(BeatABest: result.NewBest && result.PreviousBest is not null, WithoutRestart: true));
+            Achievements.Check(Today, new FinishFacts(BeatABest: result.NewBest && result.PreviousBest is not null, WithoutRestart: GateRestart._instance is not { Restarts: > 0 }));
     }
 
     /// <summary>True while the player rides a run still open; control is the player's bike (null for none, or a development rider's).</summary>
@@ -101,7 +101,7 @@ public sealed partial class RecordCounter : Component
             _fallen = _control?.crash ?? false;
             _devRider = bike.GetComponent<BikeAutopilot>() is not null || bike.GetComponent<HumanRider>() is not null;
         }
-        if (_devRider || _control is not { IsSetUp: true } player) return false;
+        if (_devRider || PracticeMode.On || _control is not { IsSetUp: true } player) return false;
         control = player;
         // Once the run is decided the finish camera plays; the ride is over.
         return game.m_GameState == e_GameState.GamePlay && !game.mb_IsLC && !game.mb_IsLF && (RunClock._instance?.IsRiding ?? true);

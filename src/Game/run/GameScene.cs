@@ -32,9 +32,9 @@ public static partial class GameScene
 
         var controls = BuildCameras(scene, game, levels);
         var timer = managers.AddComponent<TimerHandler>();
-        timer.m_TimeType = e_TimeType.Decrement;
+        timer.m_TimeType = PracticeMode.On ? e_TimeType.Increment : e_TimeType.Decrement;
         timer.m_TimeFormat = e_TimeFormat.MM_SS;
-        timer.TimeInSec = LevelSources.Current.Info(Math.Clamp(StaticVariables.iCurrentLevel, 1, LevelSources.Current.Count)).TimeLimit;
+        timer.TimeInSec = PracticeMode.On ? PracticeMode.ClockStart : LevelSources.Current.Info(Math.Clamp(StaticVariables.iCurrentLevel, 1, LevelSources.Current.Count)).TimeLimit;
         var ui = InGamePages.Build(scene, controls, timer, DeviceServices.Of(scene.Host).IsPhone);
         ui.mb_DevRewardKey = options.DevKeys;
         RunExtras.Build(scene, managers);

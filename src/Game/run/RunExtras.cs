@@ -27,6 +27,11 @@ internal static class RunExtras
         managers.AddComponent<QuickRestart>();
         // Before the clock, so the step of GO is the clock's first.
         var count = managers.AddComponent<StartCount>();
+        var gates = managers.AddComponent<GateRestart>();
+        gates.mg_Offer = scene.Find("InGameUI")?.GetComponent<InGameUIHandler>()?.mg_GateOffer;
+        gates.m_RideAgain = [.. new[] { "", InGameLook.FocusSuffix }
+            .Select(suffix => scene.Find("InGameUI/mg_LF/Card/" + InGamePageDefinitions.RideAgainButton + suffix)?.GetComponent<RectTransform>())
+            .OfType<RectTransform>()];
         managers.AddComponent<GateMarker>();
         if (Replays.ReRideRequest.Current is { } replay)
         {
@@ -48,6 +53,9 @@ internal static class RunExtras
             display.Text_Split = split.Get<Text>("SplitPanel/Text_Split");
             display.Text_Difference = split.Get<Text>("SplitPanel/Text_Difference");
             clock.m_SplitDisplay = display;
+            var hint = PageBuilder.Add(hud.Transform, RunTimesElements.GateHint);
+            gates.mg_CrashHint = hint["GateHint"].SceneObject;
+            gates.Text_CrashHint = hint.Get<Text>("GateHint/Text_GateHint");
             var target = PageBuilder.Add(hud.Transform, RunTimesElements.MedalTargetPanel);
             managers.AddComponent<MedalTarget>().Text_Target = target.Get<Text>("MedalTarget/Text_MedalTarget");
             var shown = PageBuilder.Add(hud.Transform, RunTimesElements.CountPanel);

@@ -16,7 +16,7 @@ public static class ControlsPage
 {
     public const string PageName = "ControlsPage";
     private const float RowsTop = 183f;
-    private const float Pitch = 32f;
+    private const float Pitch = 29f;
     private const float KeyColumn = 90f;
     private const float AlternativeColumn = 330f;
     private const float WideColumn = (KeyColumn + AlternativeColumn) / 2f;

@@ -110,7 +110,8 @@ public sealed class InGamePagesTests
         Assert.Same(keys.LFButtons, keys.CurrentPage);
         Assert.Equal(keys.LFButtons[0], keys.Focused);
         if (pad) run.Tap(GamepadButton.DPadRight); else run.Tap(Key.Tab);
-        Assert.Equal(keys.LFButtons[1], keys.Focused);
+        // BACK TO GATE stays hidden with no gate passed: Tab goes on to the next button shown.
+        Assert.Equal(keys.LFButtons[2], keys.Focused);
         var shown = run.Clock.Text_Timer!.Content;
         run.Run(2f);
         Assert.Equal(shown, run.Clock.Text_Timer.Content);

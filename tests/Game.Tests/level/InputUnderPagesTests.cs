@@ -35,7 +35,8 @@ public sealed class InputUnderPagesTests
         var camera = BikeCamera._instance!;
         var follow = run.Game.Scene.FindObjectOfType<SmoothFollowSwitch>()!;
         var before = (bike.Transform.Position, bike.Transform.Up, control.currentGear, camera.Switch, follow.IsShowing);
-        var buttons = keys.CurrentPage;
+        // A page may hide a button it has no use for (the fail page's BACK TO GATE before any gate); the keys skip it.
+        var buttons = keys.CurrentPage.Where(b => b.SceneObject.ActiveSelf).ToArray();
         Assert.NotEmpty(buttons);
 
         run.Tap(Key.Tab);
@@ -48,7 +49,7 @@ public sealed class InputUnderPagesTests
         run.Input.ReleaseAll();
         // Down, Right and Up step the focus one button each: two on, one back.
         if (buttons.Length > 1) Assert.Same(buttons[(1 + 2 - 1 + 2 * buttons.Length) % buttons.Length], keys.Focused);
-        Assert.Same(buttons, keys.CurrentPage);
+        Assert.Equal(buttons, keys.CurrentPage.Where(b => b.SceneObject.ActiveSelf));
         // A push given under the pause page would move the bike once play goes on.
         if (page == Page.Pause)
         {

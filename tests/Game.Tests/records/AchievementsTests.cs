@@ -7,6 +7,7 @@ using MotoStunt.Game.Records;
 using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using MotoStunt.Game.Tests.Menu;
+using MotoStunt.Game.LevelFormat;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Records;
@@ -89,7 +90,7 @@ public sealed class AchievementsTests
             "ACHIEVEMENT   CLEAN RUN: Finish a level without a restart"], shown);
 
         // A faster run of the same level beats the best it had.
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         GateRide.Ride(run, 0.4f, 0.4f, 0.4f, 0.4f);
         run.Run(3.5f);
         Assert.Contains("NewBest", Earned());
@@ -102,7 +103,7 @@ public sealed class AchievementsTests
         GameSettings.Store.SetInt(RideRecords.CrashesKey, 10);
         Achievements.Check(Day);
         using var log = new LogCapture();
-        front.Open(SceneCatalog.MenuScene);
+        front.Open(SceneNames.MenuScene);
         front.PressWhenShown("Btn_Settings");
         front.Run(1f);
         front.PressWhenShown("Btn_Ach");

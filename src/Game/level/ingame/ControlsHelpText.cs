@@ -28,7 +28,7 @@ public sealed class ControlsHelpText : Component
     public const string PadControls =
         "Right trigger / stick up  throttle        Left trigger / stick down  brake\n" +
         "Left stick  steer        A  hand brake\n" +
-        "Y  follow camera        Start  pause";
+        "Y  follow camera        X  back to last gate        Start  pause";
 
     public const string TouchControls =
         "GO  throttle        BRAKE  brake, reverse\n" +
@@ -52,7 +52,7 @@ public sealed class ControlsHelpText : Component
             $"{Keys(keys, RidingAction.Throttle)}  throttle        {Keys(keys, RidingAction.Brake)}  brake, reverse\n" +
             $"{Keys(keys, RidingAction.SteerLeft)}, {Keys(keys, RidingAction.SteerRight)}  steer        {Keys(keys, RidingAction.HandBrake)}  hand brake\n" +
             $"{Keys(keys, RidingAction.Boost)}  boost        {Keys(keys, RidingAction.Camera)}  bike views        V  follow camera\n" +
-            $"R  set the bike back up        hold {Keys(keys, RidingAction.QuickRestart)}  restart        Esc  pause";
+            $"R  set the bike back up        {Keys(keys, RidingAction.GateRestart)}  back to last gate        hold {Keys(keys, RidingAction.QuickRestart)}  restart        Esc  pause";
 
     private static string Keys(KeyBindings keys, RidingAction action) =>
         keys[action] is { Alternative: Engine.Input.Key.None } one ? KeyNames.Label(one.Primary) : $"{KeyNames.Label(keys[action].Primary)} / {KeyNames.Label(keys[action].Alternative)}";

@@ -57,7 +57,8 @@ internal static class InGamePages
         ui.mg_LF = fail.Root.SceneObject.GetComponent<PageAnimHandler>();
         ui.Text_FailReason = fail.Get<Text>("Card/Text_FailReason");
         ui.Text_FailHint = fail.Get<Text>("Card/Text_FailHint");
-        keys.LFButtons = Buttons(fail, Defs.RideAgainButton, "Btn_LFRetry", "Btn_Home", "Btn_MG");
+        keys.LFButtons = Buttons(fail, Defs.RideAgainButton, InGameUIHandler.GateRestartButton, "Btn_LFRetry", "Btn_Home", "Btn_MG");
+        ui.mg_GateOffer = fail.Get<Button>("Card/" + InGameUIHandler.GateRestartButton).SceneObject;
         var revive = PageBuilder.Build(root, Defs.Revive);
         ui.mg_Revive = revive.Root.SceneObject.GetComponent<PageAnimHandler>();
         keys.ReviveButtons = Buttons(revive, "Btn_WatchtoResume", "Btn_CancelRevive");

@@ -72,6 +72,9 @@ public sealed partial class InGameUIHandler
             case "Btn_RideAgain":
                 QuickRestart.RideAgain(Host);
                 break;
+            case GateRestartButton:
+                GateRestart._instance?.Restart();
+                break;
             case "Btn_NextLevel":
                 QuickRestart.RideNextLevel(Host);
                 break;
@@ -80,6 +83,9 @@ public sealed partial class InGameUIHandler
                 break;
         }
     }
+
+    /// <summary>The fail page's offer to go back to the last gate after a fall.</summary>
+    public const string GateRestartButton = "Btn_GateRestart";
 
     /// <summary>The bridge's answer: a resume request starts the resume video, a later return from outside doubles the reward.</summary>
     public void OnInAppCallBack(eBUTTON_CALL_STATE mstate)

@@ -26,6 +26,8 @@ public sealed partial class InGameUIHandler : Component, IBtnClickHandler
     public PageAnimHandler? mg_Revive;
     /// <summary>The complete page's NEXT LEVEL button, shown only when there is a next level to ride.</summary>
     public SceneObject? mg_NextLevel;
+    /// <summary>The fail page's BACK TO GATE button, shown while a gate restart is open to the run.</summary>
+    public SceneObject? mg_GateOffer;
     public Text? Text_LevelRewards;
     public Text? Text_TimerRewards;
     public Text? Text_TotalRewards;

@@ -46,6 +46,16 @@ internal static class RunTimesElements
         Children = [Label("Text_Note", Vector2.Zero, new(800f, 54f), "", 24f, Gold, bold: true)],
     };
 
+    /// <summary>Over the riding view while the bike lies crashed: the key back to the last gate, "GateHint/Text_GateHint".</summary>
+    public static ElementDefinition GateHint { get; } = ElementDefinition.At("GateHint", new(0f, 150f), new(520f, 56f)) with
+    {
+        AnchorMin = new(0.5f, 0f),
+        AnchorMax = new(0.5f, 0f),
+        Active = false,
+        Image = ImageLook.Panel(Card),
+        Children = [Label("Text_GateHint", Vector2.Zero, new(500f, 56f), "", 28f, Gold, bold: true)],
+    };
+
     /// <summary>The start count in the middle of the screen, hidden until the level starts: "CountPanel/Text_Count".</summary>
     public static ElementDefinition CountPanel { get; } = ElementDefinition.At("CountPanel", new(0f, 90f), new(360f, 200f)) with
     {
