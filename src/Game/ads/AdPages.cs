@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
+using MotoStunt.Game.Pages;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
@@ -74,13 +75,15 @@ public static class AdPages
         return page.SceneObject;
     }
 
-    private static Text Toast(Transform canvas)
+    private static MessageLine Toast(Transform canvas)
     {
         var rect = Element(canvas, "Toast", new(0, -300), new(520, 64));
         Panel(rect, Plate).RaycastTarget = false;
-        var text = ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(500, 64), "", 26f);
+        var line = rect.AddComponent<MessageLine>();
+        line.Text_Message = ShellLook.Label(rect.Transform, "Caption", Vector2.Zero, new(500, 64), "", 26f);
+        line.Seconds = AdScript.ToastSeconds;
         rect.SceneObject.SetActive(false);
-        return text;
+        return line;
     }
 
     private static SceneObject PrivacyNotice(Transform canvas)

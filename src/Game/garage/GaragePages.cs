@@ -98,6 +98,14 @@ public static class GaragePages
         Tween = MenuLook.SlideIn(from, 0f, 0.3f),
     };
 
+    /// <summary>The message plate "Message" over the button row ("Message/Text_Message"): what a press of buy or share did; off until there is one.</summary>
+    public static ElementDefinition Message { get; } = ElementDefinition.At("Message", new(0, -178), new(760, 58)) with
+    {
+        Image = ImageLook.Panel(MenuLook.Plate),
+        Children = [MenuLook.Label("Text_Message", Vector2.Zero, new(740, 54), "", 24f, MenuLook.Gold)],
+        Active = false,
+    };
+
     /// <summary>The level page's backdrop "mg_BGLS": the room darkened behind the list.</summary>
     public static ElementDefinition LevelBackground { get; } = ElementDefinition.Filling("mg_BGLS") with
     {

@@ -44,8 +44,18 @@ public static class GarageScene
         var list = LevelList(levels);
         levels[GaragePages.PracticeButton].AddComponent<PracticeToggle>().Text_Caption = levels.Get<Text>(GaragePages.PracticeButton + "/Caption");
         MenuLook.CountCoins(PageBuilder.Add(canvas.Transform, MenuLook.CoinBadge));
+        garage.scr_Message = Message(canvas);
         garage.scr_Focus = MenuLook.Focus(canvas, buttons.Get<Button>("Btn_Play"));
         list.scr_Focus = garage.scr_Focus;
+    }
+
+    private static MessageLine Message(Canvas canvas)
+    {
+        var plate = PageBuilder.Add(canvas.Transform, GaragePages.Message);
+        var line = plate["Message"].AddComponent<MessageLine>();
+        line.Text_Message = plate.Get<Text>("Message/Text_Message");
+        line.Seconds = UpgradeManager.MessageSeconds;
+        return line;
     }
 
     private static BikeStatsPanel Stats(BuiltPage showcase)

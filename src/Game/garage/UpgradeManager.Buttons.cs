@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
 
@@ -51,13 +52,27 @@ public partial class UpgradeManager : IBtnClickHandler
         }
     }
 
+    /// <summary>Seconds a garage message stays on the screen.</summary>
+    public const float MessageSeconds = 3f;
+
+    /// <summary>What the garage says when the coins fall short of a price.</summary>
+    public static string CoinsMissingMessage(int missing) =>
+        $"You need {missing.ToString(System.Globalization.CultureInfo.InvariantCulture)} more {(missing == 1 ? "coin" : "coins")} for this bike.";
+
+    /// <summary>Buys the shown bike with coins; with too few, says how many are missing and changes nothing.</summary>
     public void PurchaseCheck()
     {
         var price = mi_VehicleCost[mi_VehicleID];
-        if (StaticVariables.iTotalCoins < price) return;
+        var missing = price - StaticVariables.iTotalCoins;
+        if (missing > 0)
+        {
+            Log.Info($"---- Purchase needs {missing} more coins");
+            scr_Message?.Show(CoinsMissingMessage(missing));
+            return;
+        }
         Log.Info("---- Purchase  Success");
         StaticVariables.BuyVehicle(mi_VehicleID, price);
-        ExternalInterfaceHandler.Instance.ShowToastMsg(PurchaseMessage);
+        Tell(PurchaseMessage);
         Check_Proprties();
     }
 
@@ -65,8 +80,15 @@ public partial class UpgradeManager : IBtnClickHandler
     public void OnShareSuccess()
     {
         StaticVariables.UnlockVehicle(1);
-        ExternalInterfaceHandler.Instance.ShowToastMsg(ShareMessage);
+        Tell(ShareMessage);
         Check_Proprties();
+    }
+
+    /// <summary>The bridge's toast (the log on the desktop), and the same words on the garage's own plate.</summary>
+    private void Tell(string message)
+    {
+        ExternalInterfaceHandler.Instance.ShowToastMsg(message);
+        scr_Message?.Show(message);
     }
 
     private void Step(bool next)

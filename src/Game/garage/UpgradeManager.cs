@@ -51,6 +51,8 @@ public partial class UpgradeManager : Component
     public BikeStatsPanel? scr_Stats;
     /// <summary>The play button's caption, which says what the button does for the shown bike.</summary>
     public Text? Text_PlayCaption;
+    /// <summary>The message plate over the button row: what buying or sharing did.</summary>
+    public MessageLine? scr_Message;
     /// <summary>The keyboard and pad focus of the garage's canvas.</summary>
     public MenuFocus? scr_Focus;
 

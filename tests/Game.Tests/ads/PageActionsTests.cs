@@ -140,12 +140,12 @@ public sealed class PageActionsTests
         Assert.StartsWith("https://", rig.Ads.gameLink);
         Assert.Single(copied);
         Assert.Contains(DeploymentSettings.DefaultProductPage, copied[0]);
-        Assert.True(rig.Ads.toast!.Transform.Parent!.SceneObject.ActiveInHierarchy, "no copied toast");
-        Assert.Equal(ShareApp.CopiedToast, rig.Ads.toast.Content);
+        Assert.True(rig.Ads.toast!.SceneObject.ActiveInHierarchy, "no copied toast");
+        Assert.Equal(ShareApp.CopiedToast, rig.Ads.toast.Text_Message!.Content);
         Assert.Equal((1, 1), (GameEnumsData.isRadeDone, GameEnumsData.isShareDone));
         var gone = rig.Now + AdScript.ToastSeconds + 0.1f;
         rig.RunUntil(() => rig.Now >= gone, 3f, "toast time");
-        Assert.False(rig.Ads.toast.Transform.Parent!.SceneObject.ActiveInHierarchy, "toast stays up");
+        Assert.False(rig.Ads.toast.SceneObject.ActiveInHierarchy, "toast stays up");
     }
 
     [Theory]

@@ -56,10 +56,12 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(0, StaticVariables.iSelectedBike);
     }
 
+    // coins against the price -> bought, and the message on the screen
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(-1, false)]
-    public void BuyingAtExactlyTheBalanceUnlocksAndOneCoinLessChangesNothing(int offset, bool bought)
+    [InlineData(0, true, UpgradeManager.PurchaseMessage)]
+    [InlineData(-1, false, "You need 1 more coin for this bike.")]
+    [InlineData(-200, false, "You need 200 more coins for this bike.")]
+    public void BuyingAtExactlyTheBalanceUnlocksAndTooFewCoinsSayHowManyAreMissing(int offset, bool bought, string message)
     {
         StaticVariables.iSelectedBike = 2;
         StaticVariables.iTotalCoins = VehiclePrices.Default()[2] + offset;
@@ -71,6 +73,11 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(bought ? 0 : before, StaticVariables.iTotalCoins);
         Assert.Equal(bought, log.Contains("SHOW TOAST SUCCESS :: " + UpgradeManager.PurchaseMessage));
         Assert.Equal((bought, !bought), (Shown(Garage.mg_BtnPlay) && Garage.Text_PlayCaption!.Content == "PLAY", Shown(Garage.mg_BtnBuy)));
+        var plate = Garage.scr_Message!;
+        Assert.True(OnScreen(plate.SceneObject), "no message on the screen");
+        Assert.Equal(message, plate.Text_Message!.Content);
+        _front.Run(UpgradeManager.MessageSeconds + 0.1f);
+        Assert.False(Shown(plate.SceneObject), "the message stays up");
     }
 
     [Fact]
