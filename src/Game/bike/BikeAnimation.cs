@@ -72,7 +72,11 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
     protected override void FixedUpdate()
     {
         if (BikeScript is null || player is null) return;
-        if (timer != 0f) timer = Mathf.MoveTowards(timer, 0f, Time.FixedDeltaTime);
+        if (timer != 0f)
+        {
+            timer = Mathf.MoveTowards(timer, 0f, Time.FixedDeltaTime);
+            KeepTheTumbleLow();
+        }
         // A bike whose ride is over stays where it fell, its rider with it.
         if (timer == 0f && BikeScript.crash && !BikeScript.OutOfPlay) Recover();
     }
@@ -137,15 +141,35 @@ public sealed partial class BikeAnimation : Component, IAnimatorIKHandler
         var ragdoll = player.SceneObject.GetComponent<RigidBody>();
         if (ragdoll is null || bikeRigidbody is null) return;
         var bike = bikeRigidbody;
+        StandOverTheBike(bike.Transform);
         ragdoll.Velocity = velocity * 0.9f + new System.Numerics.Vector3(0f, ThrowUp, 0f);
-        // Heels over head about the bike's side axis, with a little twist.
-        ragdoll.AngularVelocity = bike.Transform.Right * TumbleSpin + bike.Transform.Forward * (TumbleSpin * 0.3f);
+        // A twist only: a rider spun heels over head rolled up a rail it slid along and over its top.
+        ragdoll.AngularVelocity = new System.Numerics.Vector3(0f, TwistSpin, 0f);
+    }
+
+    /// <summary>
+    /// The rider leaves the seat upright, straight over the bike's middle: leaning into a rail, or
+    /// seated ahead of the middle of a bike that hit a rail nose first, the rider's body reached over
+    /// the rail's top, and the push out of it threw the rider up and over.
+    /// </summary>
+    private void StandOverTheBike(Transform bike)
+    {
+        var height = player!.Position.Y - bike.Position.Y;
+        player.SetPositionAndRotation(bike.Position + new System.Numerics.Vector3(0f, height, 0f), Euler.ToQuaternion(0f, FlatHeading(bike), 0f));
+    }
+
+    /// <summary>While tumbling the rider rises no faster than the throw: a push out of a rail or the bike never lifts it over a rail.</summary>
+    private void KeepTheTumbleLow()
+    {
+        if (player?.SceneObject.GetComponent<RigidBody>() is not { IsKinematic: false } ragdoll) return;
+        var v = ragdoll.Velocity;
+        if (v.Y > ThrowUp) ragdoll.Velocity = v with { Y = ThrowUp };
     }
 
     /// <summary>Seconds the rider tumbles before getting back on.</summary>
     public const float RagdollSeconds = 2.5f;
     private const float ThrowUp = 3.5f;    // m/s upward as the rider leaves the seat
-    private const float TumbleSpin = 7f;   // rad/s
+    private const float TwistSpin = 2f;    // rad/s about the vertical
 
     /// <summary>True lets the rider's ragdoll fall and collide; false makes it follow the animation.</summary>
     public void DisableRagdoll(bool active)

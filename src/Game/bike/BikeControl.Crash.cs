@@ -31,15 +31,26 @@ public sealed partial class BikeControl
     public Vector3 CrashedAt { get; private set; }
 
     /// <summary>Crashed mode: the bike tumbles freely and the rider lets go until the rider's recovery sets both up again.</summary>
-    public void Crash()
+    public void Crash() => Crash(Vector3.Zero);
+
+    /// <param name="hitNormal">Normal of what the bike hit, pointing back at the bike (zero when it hit nothing).</param>
+    private void Crash(Vector3 hitNormal)
     {
         if (crash) return;
         crash = true;
         _lyingFor = 0f;
         CrashedAt = Transform.Position;
-        // The rider carries on at the speed the bike had before the hit stopped it.
-        bikeSetting.bikerMan?.SceneObject.GetComponent<BikeAnimation>()?.LetGo(_velocityBeforeStep);
+        // The rider carries on at the speed the bike had before the hit stopped it, less what drove
+        // into the thing hit: a rider hitting a rail slides along it and is not thrown over it.
+        bikeSetting.bikerMan?.SceneObject.GetComponent<BikeAnimation>()?.LetGo(AlongWhatWasHit(_velocityBeforeStep, hitNormal));
         LevelPlayHooks.BikeCrashed?.Invoke();
+    }
+
+    /// <summary>A velocity less its part into a surface of that normal (pointing out of it); a zero normal leaves it whole.</summary>
+    internal static Vector3 AlongWhatWasHit(Vector3 velocity, Vector3 normal)
+    {
+        var into = Vector3.Dot(velocity, normal);
+        return into < 0f ? velocity - normal * into : velocity;
     }
 
     private void CheckImpact(in Collision collision)
@@ -48,7 +59,7 @@ public sealed partial class BikeControl
         var closing = -Vector3.Dot(collision.RelativeVelocity, collision.Normal);
         var up = Vector3.Transform(Vector3.UnitY, myRigidbody!.Rotation);
         var underTheWheels = Vector3.Dot(collision.Normal, up) > 0.7f;
-        if (closing >= CrashImpactSpeed && !underTheWheels) Crash();
+        if (closing >= CrashImpactSpeed && !underTheWheels) Crash(collision.Normal);
     }
 
     /// <summary>
