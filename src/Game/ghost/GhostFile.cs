@@ -34,8 +34,17 @@ public static class GhostFile
         BinaryPrimitives.WriteUInt32LittleEndian(span[^4..], Checksum(span[..^4]));
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, bytes);
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(temporary, bytes);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A half-written copy helps nobody; the old ghost, if any, stays as it was.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>The ghost of level in path, or null (with a log line saying why, unless there is no file).</summary>

@@ -8,7 +8,8 @@ namespace MotoStunt.Game.Ghost;
 
 /// <summary>
 /// Records the live bike every physics step the run clock counts, into a buffer made at the start,
-/// and writes it as the level's ghost when the run is the level's new best.
+/// and writes it as the level's ghost when the run is the level's new best. A ghost that can't be
+/// written (a full disk, no permission) is told in one log line; the run goes on without it.
 /// </summary>
 public sealed class GhostRecorder : Component
 {
@@ -29,8 +30,7 @@ public sealed class GhostRecorder : Component
         {
             _saved = true;
             // A run that went back to a gate jumped its clock: its recording would not keep step with it.
-            if (result.NewBest && FilePath is not null && GateRestart._instance is not { Restarts: > 0 })
-                GhostFile.Write(FilePath, StaticVariables.iCurrentLevel, GameManager._instance?.mi_SelectedBike ?? 0, Time.FixedDeltaTime, Track);
+            if (result.NewBest && FilePath is not null && GateRestart._instance is not { Restarts: > 0 }) Save(FilePath);
             return;
         }
         if (!clock.IsRiding || GameManager._instance?.mg_SelectedBike is not { } bike) return;
@@ -40,6 +40,18 @@ public sealed class GhostRecorder : Component
             _control = bike.GetComponent<BikeControl>();
         }
         Track.Append(GhostPose.Of(bike, _control));
+    }
+
+    private void Save(string path)
+    {
+        try
+        {
+            GhostFile.Write(path, StaticVariables.iCurrentLevel, GameManager._instance?.mi_SelectedBike ?? 0, Time.FixedDeltaTime, Track);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"---- Ghost of level {StaticVariables.iCurrentLevel} could not be saved to {path} ({LogText.Reason(e)}); the best time is kept without it.");
+        }
     }
 }
 
