@@ -30,6 +30,9 @@ internal static class GameRunner
         }
         using var logFile = LogSinks.AddFile(folders.LogFilePath);
         CrashReport.Install(folders.StateDirectory);
+        // Held until the store below has written its last change.
+        using var folderLock = DataFolderLock.Take(folders.DataDirectory);
+        if (folderLock.HeldElsewhere) return AlreadyRunning(settings, folders);
         var store = SqliteSettingsStore.Open(folders.SettingsDatabasePath);
         try
         {
@@ -47,6 +50,14 @@ internal static class GameRunner
         {
             (store as IDisposable)?.Dispose();
         }
+    }
+
+    /// <summary>A second start on a folder in use leaves it alone, and says so on the console and on screen.</summary>
+    private static int AlreadyRunning(RunSettings settings, DataFolders folders)
+    {
+        Log.Error($"{GameIdentity.ProductName} is already running on the data folder {folders.DataDirectory}; this start ends so that game keeps its progress. Close it first, or start with --data-dir and another folder.");
+        if (!settings.Headless) AlreadyRunningNotice.Show(settings, folders.DataDirectory);
+        return DataFolderLock.AlreadyRunningExitCode;
     }
 
     /// <summary>Why the data or state folder can't be used, told apart: missing and not creatable, or there and not writable.</summary>

@@ -58,6 +58,34 @@ public static class AppProcess
         return result;
     }
 
+    /// <summary>A run of the app that goes on while the test looks at it; its output lines are gathered as they come.</summary>
+    public sealed class Running : IDisposable
+    {
+        private readonly System.Collections.Concurrent.ConcurrentQueue<string> _lines = new();
+
+        public Running(string[] args)
+        {
+            Process = Process.Start(StartInfo(false, null, args))!;
+            Process.OutputDataReceived += (_, e) => { if (e.Data is not null) _lines.Enqueue(e.Data); };
+            Process.ErrorDataReceived += (_, e) => { if (e.Data is not null) _lines.Enqueue(e.Data); };
+            Process.BeginOutputReadLine();
+            Process.BeginErrorReadLine();
+        }
+
+        public Process Process { get; }
+        public IReadOnlyCollection<string> Lines => _lines;
+
+        public void Dispose()
+        {
+            if (!Process.HasExited) Process.Kill(entireProcessTree: true);
+            Process.WaitForExit();
+            Process.Dispose();
+        }
+    }
+
+    /// <summary>Starts the app headless with these arguments and returns at once.</summary>
+    public static Running Start(params string[] args) => new(["--headless", .. args]);
+
     // A hang guard, not a speed check: on a machine loaded with parallel suites a 70 s headless ride
     // has taken over two minutes.
     private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(5);
