@@ -28,13 +28,13 @@ internal sealed class FrameStats
         _buckets[Bucket(milliseconds)]++;
     }
 
-    /// <summary>"frames=N mean_ms=.. p50_ms=.. p95_ms=.. p99_ms=.. fps=.." over the recorded frames.</summary>
+    /// <summary>"frames=N mean_ms=.. p50_ms=.. p95_ms=.. p99_ms=.. max_ms=.. fps=.." over the recorded frames.</summary>
     public string Summary()
     {
         var mean = Count == 0 ? 0 : _total / Count;
         var fps = _total > 0 ? Count / (_total / 1000.0) : 0;
         return string.Create(CultureInfo.InvariantCulture,
-            $"frames={Count} mean_ms={mean:F3} p50_ms={Percentile(50):F3} p95_ms={Percentile(95):F3} p99_ms={Percentile(99):F3} fps={fps:F1}");
+            $"frames={Count} mean_ms={mean:F3} p50_ms={Percentile(50):F3} p95_ms={Percentile(95):F3} p99_ms={Percentile(99):F3} max_ms={_max:F3} fps={fps:F1}");
     }
 
     /// <summary>Nearest-rank percentile (0 when empty): the middle of its bucket, kept inside the exact minimum and maximum.</summary>

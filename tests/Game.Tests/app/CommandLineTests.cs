@@ -88,6 +88,6 @@ public sealed partial class CommandLineTests : IDisposable
         try { Directory.Delete(_dataDir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 
-    [GeneratedRegex(@"^frames=\d+ mean_ms=\d+\.\d+ p50_ms=\d+\.\d+ p95_ms=\d+\.\d+ p99_ms=\d+\.\d+ fps=\d+\.\d+$")]
+    [GeneratedRegex(@"^frames=\d+ mean_ms=\d+\.\d+ p50_ms=\d+\.\d+ p95_ms=\d+\.\d+ p99_ms=\d+\.\d+ max_ms=\d+\.\d+ fps=\d+\.\d+$")]
     private static partial Regex StatsLine();
 }

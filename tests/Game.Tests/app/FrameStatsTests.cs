@@ -32,5 +32,6 @@ public class FrameStatsTests
             Assert.True(Math.Abs(got - exact) <= exact * 0.01, $"p{percent}: {got} against exact {exact}");
         }
         Assert.StartsWith("frames=10000 mean_ms=50.005 ", stats.Summary());
+        Assert.Contains(" max_ms=100.000 fps=", stats.Summary());
     }
 }
