@@ -40,6 +40,7 @@ public sealed class GateRestartTests
         var rode = Along(line, bike.Transform.Position);
         Assert.True(rode > gate + 5f, $"the bike is only {rode - gate:F1} m past the gate");
         var clockBefore = GateRide.Clock.Seconds;
+        Assert.True(bike.currentGear > 1, $"the ride to the gate stayed in gear {bike.currentGear}");
 
         run.Tap(Key.G);
         run.Run(0.3f);
@@ -53,6 +54,7 @@ public sealed class GateRestartTests
         Assert.True(GateRide.Clock.Seconds > clockBefore, "the clock did not run on");
         Assert.Equal(1, GateRestart._instance.Restarts);
         Assert.Equal(e_GameState.GamePlay, run.State);
+        Assert.Equal((bike.bikeSetting.automaticGear ? 0 : 1, false), (bike.currentGear, bike.NeutralGear));
     }
 
     [Fact]

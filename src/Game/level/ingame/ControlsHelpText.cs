@@ -50,9 +50,9 @@ public sealed class ControlsHelpText : Component
 
     public static string KeyboardText(KeyBindings keys) =>
             $"{Keys(keys, RidingAction.Throttle)}  throttle        {Keys(keys, RidingAction.Brake)}  brake, reverse\n" +
-            $"{Keys(keys, RidingAction.SteerLeft)}, {Keys(keys, RidingAction.SteerRight)}  steer        {Keys(keys, RidingAction.HandBrake)}  hand brake\n" +
+            $"{Keys(keys, RidingAction.SteerLeft)}, {Keys(keys, RidingAction.SteerRight)}  steer        {Keys(keys, RidingAction.HandBrake)}  hand brake        Esc  pause\n" +
             $"{Keys(keys, RidingAction.Boost)}  boost        {Keys(keys, RidingAction.Camera)}  bike views        V  follow camera\n" +
-            $"R  set the bike back up        {Keys(keys, RidingAction.GateRestart)}  back to last gate        hold {Keys(keys, RidingAction.QuickRestart)}  restart        Esc  pause";
+            $"R  set the bike back up        {Keys(keys, RidingAction.GateRestart)}  back to last gate        hold {Keys(keys, RidingAction.QuickRestart)}  restart";
 
     private static string Keys(KeyBindings keys, RidingAction action) =>
         keys[action] is { Alternative: Engine.Input.Key.None } one ? KeyNames.Label(one.Primary) : $"{KeyNames.Label(keys[action].Primary)} / {KeyNames.Label(keys[action].Alternative)}";
