@@ -25,6 +25,9 @@ public sealed partial class BikeControl
         {
             body.Constraints = Engine.Physics.RigidbodyConstraints.None;
             body.CenterOfMass = Vector3.Zero;
+            // The wheels' own colliders hang under the visible body: a crashed bike tumbles on them
+            // as they sit unleaned, from its first step on, not from whenever the next frame is drawn.
+            if (bikeSetting.MainBody is { } visible) visible.LocalRotation = Quaternion.Identity;
         }
         else
         {
