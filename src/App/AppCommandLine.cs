@@ -43,6 +43,8 @@ internal static class AppCommandLine
     private static readonly Option<bool> DevKeys = new("--dev-keys") { Description = "Development keys in a run (D on a result page pays a double reward)." };
     private static readonly Option<string?> LevelFile = PathOptions.Checked(OptionValues.Text("--level-file",
         "Ride the level in FILE (a level file of your own) as level 1.", "FILE"), PathUse.InputFile);
+    private static readonly Option<string?> ReplayFile = PathOptions.Checked(OptionValues.Text("--replay",
+        "Open a replay file in the replay viewer (with --level-file for a replay of a level file).", "FILE"), PathUse.InputFile);
     private static readonly Option<bool> ListLevels = new("--list-levels") { Description = "Print each level's number, name, checkpoints, time limit and track length, and exit." };
     private static readonly Option<string?> DumpSounds = PathOptions.Checked(OptionValues.Text("--dump-sounds",
         "Write every synthesized sound to DIR as WAV files and exit.", "DIR"), PathUse.Folder);
@@ -60,7 +62,7 @@ internal static class AppCommandLine
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
             Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, HumanRider, Stats,
-            Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, Ads, ConfigCheckFile, ConfigCheckCommand(),
+            Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, ReplayFile, Ads, ConfigCheckFile, ConfigCheckCommand(),
             VerifyReplayCommand(),
         };
         root.Validators.Add(ValidateCombination);
@@ -112,6 +114,7 @@ internal static class AppCommandLine
         DumpSoundsDir = parse.GetValue(DumpSounds),
         LevelFilePath = parse.GetValue(LevelFile),
         ListLevels = parse.GetValue(ListLevels),
+        ReplayPath = parse.GetValue(ReplayFile),
         ConfigCheckPath = parse.GetValue(ConfigCheckFile),
         Launch = new LaunchOptions
         {

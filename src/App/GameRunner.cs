@@ -21,6 +21,17 @@ internal static class GameRunner
         if (settings.ConfigCheckPath is { } configFile) return ConfigCheck.Run(configFile, Console.Out);
         LevelFile? levelFile = null;
         if (settings.LevelFilePath is { } levelPath && !LevelCommands.TryRead(levelPath, Console.Error, out levelFile)) return LevelCommands.BadFileExitCode;
+        Game.Replays.Replay? replay = null;
+        if (settings.ReplayPath is { } replayPath)
+        {
+            replay = Game.Replays.ReplayFile.TryRead(replayPath, out var refusal);
+            if (replay is null)
+            {
+                Console.Error.WriteLine($"Refused: {refusal}.");
+                return LevelCommands.BadFileExitCode;
+            }
+            settings = settings with { Scene = settings.Scene ?? Game.Replays.ReplayScene.Name };
+        }
         using var console = LogSinks.AddConsole();
         var folders = DataFolders.Resolve(GameIdentity.DataFolderName, settings.DataDir);
         if (FolderProblem(folders) is { } problem)
@@ -38,7 +49,7 @@ internal static class GameRunner
         {
             if (settings.DumpSoundsDir is { } soundsDir) return SoundDump.WriteAll(soundsDir);
             var levels = levelFile is null ? null : FileLevelSource.Single(levelFile);
-            return settings.Headless ? RunHeadless(settings, folders, store, levels) : RunWindowed(settings, folders, store, levels);
+            return settings.Headless ? RunHeadless(settings, folders, store, levels, replay) : RunWindowed(settings, folders, store, levels, replay);
         }
         catch (Exception e)
         {
@@ -82,9 +93,9 @@ internal static class GameRunner
         return null;
     }
 
-    private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels)
+    private static int RunHeadless(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Game.Replays.Replay? replay)
     {
-        using var host = CreateHost(settings, folders, store, levels);
+        using var host = CreateHost(settings, folders, store, levels, replay);
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
@@ -93,7 +104,7 @@ internal static class GameRunner
         return 0;
     }
 
-    private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels)
+    private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Game.Replays.Replay? replay)
     {
         RaylibWindow window;
         try
@@ -111,7 +122,7 @@ internal static class GameRunner
         {
             var stats = new FrameStats();
             bool screenshotSaved;
-            using (var host = CreateHost(settings, folders, store, levels, host => WindowSystems.Add(host, window)))
+            using (var host = CreateHost(settings, folders, store, levels, replay, host => WindowSystems.Add(host, window)))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 screenshotSaved = WindowLoop.Run(host, window, settings, stats);
@@ -127,10 +138,11 @@ internal static class GameRunner
     /// The stored settings and launch options belong to the host, so they are set once it exists.
     /// Window systems come first, so the bootstrap only fills in the headless stand-ins they leave out.
     /// </summary>
-    private static GameHost CreateHost(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Action<GameHost>? addWindowSystems = null)
+    private static GameHost CreateHost(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Game.Replays.Replay? replay, Action<GameHost>? addWindowSystems = null)
     {
         var host = new GameHost();
         GameSettings.Store = store;
+        Game.Replays.ReplayRequest.Current = replay;
         if (levels is not null) LevelSources.Current = levels;
         LaunchOptions.Current = settings.Launch with { DataDir = folders.DataDirectory };
         addWindowSystems?.Invoke(host);

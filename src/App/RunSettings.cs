@@ -18,6 +18,8 @@ internal sealed record RunSettings
     /// <summary>A level file to ride instead of the game's levels.</summary>
     public string? LevelFilePath { get; init; }
     public bool ListLevels { get; init; }
+    /// <summary>A replay file to open in the replay viewer.</summary>
+    public string? ReplayPath { get; init; }
     /// <summary>A configuration document to check instead of running the game.</summary>
     public string? ConfigCheckPath { get; init; }
     public LaunchOptions Launch { get; init; } = new();

@@ -13,8 +13,6 @@ public sealed partial class BikeControl
         var s = bikeSetting;
         steer2 = Mathf.LerpAngle(steer2, -(steer * s.maxSteerAngle), dt * 10f);
         MotorRotation = Mathf.LerpAngle(MotorRotation, steer2 * s.maxTurn * Mathf.Clamp(speed / 100f, 0f, 1f), dt * 5f);
-        if (s.bikeSteer is not null)
-            s.bikeSteer.LocalRotation = SteerRotation * Euler.ToQuaternion(0f, wheels[0].collider.SteerAngle, 0f);
 
         var visibleBody = s.MainBody!;
         if (crash)
@@ -29,6 +27,15 @@ public sealed partial class BikeControl
 
         deltaRotation1 = Euler.ToQuaternion(-Wheelie, 0f, flipRotate - rootRoll + MotorRotation * 2.5f);
         visibleBody.LocalRotation = deltaRotation1;
+    }
+
+    /// <summary>
+    /// The fork turns with the front wheel's steering angle. The front wheel's own collider hangs
+    /// under it (a crashed bike rolls on it), so it turns in the physics step that set the angle.
+    /// </summary>
+    private void TurnFork()
+    {
+        if (bikeSetting.bikeSteer is { } fork) fork.LocalRotation = SteerRotation * Euler.ToQuaternion(0f, wheels[0].collider.SteerAngle, 0f);
     }
 
     /// <summary>

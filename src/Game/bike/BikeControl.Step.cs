@@ -55,6 +55,7 @@ public sealed partial class BikeControl
         for (var i = 0; i < wheels.Length; i++) FirstWheelPass(i, dt);
         UpdateEngine();
         for (var i = 0; i < wheels.Length; i++) SecondWheelPass(wheels[i]);
+        TurnFork();
         UpdateEngineSound();
         PushBoost();
         if (!crash && !wheels[0].collider.IsGrounded && !wheels[1].collider.IsGrounded) FollowFlightPath(dt);

@@ -23,15 +23,22 @@ public static class SceneCatalog
         new(SceneNames.LoadingScene, LoadingSceneBuilder.Build),
     ];
 
-    /// <summary>True when name is a build-list scene.</summary>
-    public static bool Contains(string name) => BuildList.Any(d => d.Name == name);
+    /// <summary>Scenes of the game beyond the build list, reached by name.</summary>
+    public static IReadOnlyList<SceneDefinition> AddedScenes { get; } =
+    [
+        new(Replays.ReplayScene.Name, Replays.ReplayScene.Build),
+    ];
 
-    /// <summary>Every build-list scene name, in build order.</summary>
-    public static IEnumerable<string> AllNames => BuildList.Select(d => d.Name);
+    /// <summary>True when name is a build-list scene or one of the added scenes.</summary>
+    public static bool Contains(string name) => BuildList.Any(d => d.Name == name) || AddedScenes.Any(d => d.Name == name);
 
-    /// <summary>Adds the build list to a host's scene manager.</summary>
+    /// <summary>Every build-list scene name, in build order, then the added scenes.</summary>
+    public static IEnumerable<string> AllNames => BuildList.Concat(AddedScenes).Select(d => d.Name);
+
+    /// <summary>Adds the build list, then the added scenes, to a host's scene manager.</summary>
     public static void Register(SceneManager scenes)
     {
         foreach (var definition in BuildList) scenes.Add(definition);
+        foreach (var definition in AddedScenes) scenes.Add(definition);
     }
 }
