@@ -2,12 +2,12 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content.Art;
-using MotoStunt.Game.Content.Bikes;
-using MotoStunt.Game.Content.Gameplay;
-using MotoStunt.Game.Content.Menus;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Content.Shell;
+using MotoStunt.Game.Art;
+using MotoStunt.Game.Bike;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Level.InGame;
+using MotoStunt.Game.Menu;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Replays;
@@ -146,6 +146,6 @@ public static class ReplayScene
         var info = replay.Info;
         var result = info.Result switch { ReplayResult.Complete => "complete", ReplayResult.Failed => "failed", _ => "unfinished" };
         var bike = info.Bike >= 0 && info.Bike < BikeCatalog.All.Count ? BikeCatalog.All[info.Bike].Name : $"bike {info.Bike}";
-        return $"REPLAY   level {info.Level} {info.LevelName.ToUpperInvariant()}   {bike.ToUpperInvariant()}   {result} in {Run.RunTimeText.Time(info.Seconds)}";
+        return $"REPLAY   level {info.Level} {info.LevelName.ToUpperInvariant()}   {bike.ToUpperInvariant()}   {result} in {RunTimeText.Time(info.Seconds)}";
     }
 }

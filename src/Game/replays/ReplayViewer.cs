@@ -2,10 +2,9 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Pages;
-using MotoStunt.Game.Run;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Core;
+using MotoStunt.Game.Level;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Replays;
 

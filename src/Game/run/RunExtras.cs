@@ -64,6 +64,20 @@ internal static class RunExtras
             count.Sound_Beat = CountSound(count, Sound.SoundLibrary.CountBeat);
             count.Sound_Go = CountSound(count, Sound.SoundLibrary.CountGo);
         }
+        var recorder = managers.GetComponent<Replays.ReplayRecorder>()!;
+        foreach (var (page, at) in new[] { ("InGameUI/mg_LC/Card", new System.Numerics.Vector2(-330f, -215f)), ("InGameUI/mg_LF/Card", new System.Numerics.Vector2(-260f, -150f)) })
+        {
+            if (scene.Find(page) is not { } resultCard) continue;
+            var watch = PageBuilder.Add(resultCard.Transform, [.. InGameLook.NamedButton(Replays.WatchButton.ButtonName, "WATCH", at, new(130f, 56f), quiet: true)]);
+            var button = watch.Get<Button>(Replays.WatchButton.ButtonName);
+            button.SceneObject.AddComponent<Replays.WatchButton>().Recorder = recorder;
+            // Last in the keys' order of its page, so the arrows and the pad reach it too.
+            if (scene.FindObjectOfType<InGamePageKeys>(includeInactive: true) is { } keys)
+            {
+                if (page.Contains("mg_LC", StringComparison.Ordinal)) keys.LCButtons = [.. keys.LCButtons, button];
+                else keys.LFButtons = [.. keys.LFButtons, button];
+            }
+        }
         if (scene.Find("InGameUI/mg_LC/Card") is { } card)
         {
             var times = PageBuilder.Add(card.Transform, RunTimesElements.CompleteCard);

@@ -2,12 +2,10 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Bike;
-using MotoStunt.Game.Content;
-using MotoStunt.Game.Content.Levels;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Replays;
-using MotoStunt.Game.State;
+using MotoStunt.Game.Startup;
 using Xunit;
 
 namespace MotoStunt.Game.Tests.Replays;
