@@ -17,6 +17,8 @@ public sealed class GhostRider : Component
     public Transform? m_Rider;
 
     public GhostTrack? Track { get; private set; }
+    /// <summary>Picks the ghost to race at the start (the player's choice); without it, the level's best run.</summary>
+    public Func<GhostTrack?>? Choose;
     /// <summary>The frame of the last counted step, or -1 before the first; the ghost is drawn from it towards the next.</summary>
     public int ShownFrame { get; private set; } = -1;
 
@@ -27,8 +29,9 @@ public sealed class GhostRider : Component
     protected override void Start()
     {
         mg_GhostBike?.SetActive(false);
-        if (!GhostSettings.Enabled || !Level.LevelSources.Current.KeepsRecords || GhostPaths.Of(Host, StaticVariables.iCurrentLevel) is not { } path) return;
-        Track = GhostFile.TryRead(path, StaticVariables.iCurrentLevel, Time.FixedDeltaTime);
+        if (!GhostSettings.Enabled || !Level.LevelSources.Current.KeepsRecords) return;
+        if (Choose is not null) Track = Choose();
+        else if (GhostPaths.Of(Host, StaticVariables.iCurrentLevel) is { } path) Track = GhostFile.TryRead(path, StaticVariables.iCurrentLevel, Time.FixedDeltaTime);
         if (Track is { Count: 0 }) Track = null;
     }
 

@@ -45,6 +45,16 @@ internal static class RunExtras
         managers.AddComponent<Replays.ReplayRecorder>();
         managers.AddComponent<Records.RecordCounter>();
         GhostBike.Build(scene, managers);
+        var ghost = managers.GetComponent<GhostRider>()!;
+        ghost.Choose = () => Replays.GhostChoice.TrackFor(ghost.Host, Core.StaticVariables.iCurrentLevel, ghost.Host.Clock.FixedDeltaTime);
+        if (scene.Find("InGameUI/mg_Pause/Card") is { } pauseCard)
+        {
+            var choice = PageBuilder.Add(pauseCard.Transform, [.. InGameLook.NamedButton(Replays.GhostChoiceButton.ButtonName, "GHOST: MY BEST", new(320f, 195f), new(230f, 52f), quiet: true)]);
+            var button = choice.Get<Button>(Replays.GhostChoiceButton.ButtonName);
+            var label = button.SceneObject.AddComponent<Replays.GhostChoiceButton>();
+            label.Text_Label = choice.Get<Text>(Replays.GhostChoiceButton.ButtonName + "/Label");
+            if (scene.FindObjectOfType<InGamePageKeys>(includeInactive: true) is { } pauseKeys) pauseKeys.PauseButtons = [.. pauseKeys.PauseButtons, button];
+        }
         if (scene.Find("InGameUI/Hud") is { } hud)
         {
             var split = PageBuilder.Add(hud.Transform, RunTimesElements.SplitPanel);
