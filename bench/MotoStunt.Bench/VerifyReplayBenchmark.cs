@@ -25,7 +25,7 @@ public class VerifyReplayBenchmark
         GameBootstrap.Configure(host);
         StaticVariables.iCurrentLevel = 2;
         StaticVariables.iSelectedBike = 0;
-        host.Start(SceneCatalog.GameScene);
+        host.Start(SceneNames.GameScene);
         var recorder = host.FindObjectOfType<ReplayRecorder>()!;
         for (var i = 0; i < 60 * 120 && recorder.Kept is null; i++) host.RunFrame(GameHost.DefaultHeadlessFrameTime);
         _replay = recorder.Kept ?? recorder.KeepNow();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.Level;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Replays;
 

@@ -176,8 +176,8 @@ public sealed class ReplayViewer : Component, IBtnClickHandler
 
     private void Leave()
     {
-        StaticVariables.str_SceneToLoad = ReplayRequest.BackScene ?? SceneCatalog.MenuScene;
-        Host.Scenes.Load(SceneCatalog.LoadingScene);
+        StaticVariables.str_SceneToLoad = ReplayRequest.BackScene ?? SceneNames.MenuScene;
+        Host.Scenes.Load(SceneNames.LoadingScene);
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class WatchButton : Component, IBtnClickHandler
     public void OnBtnClick(string buttonName)
     {
         if (buttonName != ButtonName || Recorder is null) return;
-        Watch(Host, Recorder.Kept ?? Recorder.KeepNow(), SceneCatalog.MenuScene);
+        Watch(Host, Recorder.Kept ?? Recorder.KeepNow(), SceneNames.MenuScene);
     }
 
     /// <summary>Opens a replay in the viewer through the loading page; the viewer's back step returns to backScene.</summary>
@@ -24,6 +24,6 @@ public sealed class WatchButton : Component, IBtnClickHandler
         ReplayRequest.BackScene = backScene;
         host.Clock.TimeScale = 1f;
         StaticVariables.str_SceneToLoad = ReplayScene.Name;
-        host.Scenes.Load(SceneCatalog.LoadingScene);
+        host.Scenes.Load(SceneNames.LoadingScene);
     }
 }

@@ -4,7 +4,7 @@ using MotoStunt.Game.Bike;
 using MotoStunt.Game.Ghost;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Replays;
-using MotoStunt.Game.Startup;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
 
@@ -40,7 +40,7 @@ public sealed class GhostChoiceTests : IDisposable
         ReplayStore.Of(run.Game.Host)!.KeepRun(new Replay(new ReplayInfo(2, 0, name, 0.02f, 0, ReplayResult.Failed, 600, 0, []), track), newBest: false);
 
         GhostChoice.Current = eGhostChoice.Last;
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Run(GameRun.Frame);
         var ghost = run.Game.Scene.FindObjectOfType<GhostRider>()!;
         Assert.Equal(eGhostChoice.Last, GhostChoice.Current);
@@ -48,7 +48,7 @@ public sealed class GhostChoiceTests : IDisposable
         Assert.Equal(new Vector3(0f, 9f, 29f), ghost.Track![29].Position);
 
         GhostChoice.Current = eGhostChoice.None;
-        run.Game.Load(SceneCatalog.GameScene);
+        run.Game.Load(SceneNames.GameScene);
         run.Run(GameRun.Frame);
         Assert.Null(run.Game.Scene.FindObjectOfType<GhostRider>()!.Track);
     }
