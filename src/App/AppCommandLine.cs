@@ -35,6 +35,8 @@ internal static class AppCommandLine
         "Open the window at this size in pixels for this run; the stored setting is not changed.");
     private static readonly Option<bool> Autopilot = new("--autopilot") { Description = "A demo rider rides the level's guide path at its wanted speeds, braking for bends and ramps, and closes level 1's help and task pages; its runs set no records." };
     private static readonly Option<bool> HumanRider = new("--human-rider") { Description = "A test rider rides the level with arrow keys and a player's reaction time (headless)." };
+    private static readonly Option<int?> PersonRider = OptionValues.WholeNumber("--person-rider", 0, int.MaxValue,
+        "A test rider rides the level as a person would, misjudging a bend now and then, its mistakes drawn from SEED (headless).", "SEED");
     private static readonly Option<bool> Stats = new("--stats") { Description = "At exit, print one line of frame-time statistics." };
     private static readonly Option<string?> Telemetry = PathOptions.Checked(OptionValues.Text("--telemetry",
         "Write one CSV row per physics step of the live bike to FILE.", "FILE"), PathUse.OutputFile);
@@ -61,7 +63,7 @@ internal static class AppCommandLine
 
         var root = new RootCommand("MotoStunt: a 3D motorbike stunt game.")
         {
-            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, HumanRider, Stats,
+            Headless, Frames, Seconds, Scene, Level, Bike, Screenshot, DataDir, ConfigUrl, Touch, Fullscreen, WindowSize, Autopilot, HumanRider, PersonRider, Stats,
             Telemetry, RunReport, DevKeys, DumpSounds, LevelFile, ListLevels, ReplayFile, Ads, ConfigCheckFile, ConfigCheckCommand(),
             VerifyReplayCommand(),
         };
@@ -121,6 +123,7 @@ internal static class AppCommandLine
             Touch = parse.GetValue(Touch),
             Autopilot = parse.GetValue(Autopilot),
             HumanRider = parse.GetValue(HumanRider),
+            PersonRiderSeed = parse.GetValue(PersonRider),
             Level = parse.GetValue(Level) ?? (parse.GetValue(LevelFile) is null ? null : 1),
             Bike = parse.GetValue(Bike),
             TelemetryPath = parse.GetValue(Telemetry),

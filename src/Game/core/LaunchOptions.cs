@@ -19,6 +19,10 @@ public sealed record LaunchOptions
     public bool Autopilot { get; init; }
     /// <summary>A test rider rides as a careful player on the keyboard would (scripted input only).</summary>
     public bool HumanRider { get; init; }
+    /// <summary>Seed of a test rider that rides as a person does, misjudging now and then (scripted input only), or null.</summary>
+    public int? PersonRiderSeed { get; init; }
+    /// <summary>One of the riders above rides the bike instead of the player.</summary>
+    public bool DevRider => Autopilot || HumanRider || PersonRiderSeed is not null;
     /// <summary>Level number (1..15) to ride, or null for the stored current level.</summary>
     public int? Level { get; init; }
     /// <summary>Bike index (0..19) to ride, or null for the stored selected bike.</summary>

@@ -12,7 +12,7 @@ namespace MotoStunt.Game.Records;
 /// landing that holds for <see cref="LandingSeconds"/>, not a crash or a fall), the longest air
 /// time, wheelies (the rear wheel down and the front up at least <see cref="MinWheelieAngle"/>) and
 /// crashes (the bike's fall, or the run's fail when the bike had not fallen already). The runs of
-/// the demo rider (--autopilot) and the test rider (--human-rider) are not the player's and count nothing. The counts go to the stored records when the
+/// the demo rider (--autopilot) and the test riders (--human-rider, --person-rider) are not the player's and count nothing. The counts go to the stored records when the
 /// run stops (pause, its end, the revive offer), when the scene goes (a quick restart, a page
 /// button), when the window goes to the background and when the game quits.
 /// </summary>
@@ -99,7 +99,7 @@ public sealed partial class RecordCounter : Component
             _control = bike.GetComponent<BikeControl>();
             _hasPosition = false;
             _fallen = _control?.crash ?? false;
-            _devRider = bike.GetComponent<BikeAutopilot>() is not null || bike.GetComponent<HumanRider>() is not null;
+            _devRider = bike.GetComponent<BikeAutopilot>() is not null || bike.GetComponent<HumanRider>() is not null || bike.GetComponent<PersonRider>() is not null;
         }
         if (_devRider || PracticeMode.On || _control is not { IsSetUp: true } player) return false;
         control = player;

@@ -38,7 +38,7 @@ public static partial class GameScene
         var ui = InGamePages.Build(scene, controls, timer, DeviceServices.Of(scene.Host).IsPhone);
         ui.mb_DevRewardKey = options.DevKeys;
         RunExtras.Build(scene, managers);
-        if (options.Autopilot || options.HumanRider) managers.AddComponent<AutopilotPages>();
+        if (options.DevRider) managers.AddComponent<AutopilotPages>();
         if (!string.IsNullOrEmpty(options.RunReportPath)) managers.AddComponent<RunRecorder>();
         // Until the ad layer is in place the rewarded video comes from the ad component's stand-in.
         if (!AdScript.IsAlive) scene.CreateObject("AdScript").AddComponent<AdScript>();

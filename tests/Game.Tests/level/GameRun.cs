@@ -18,13 +18,13 @@ internal sealed class GameRun : IDisposable
 
     /// <param name="startCount">Ride with the 3-2-1 start; without it the clock starts with the scene, as most tests of a run want.</param>
     public GameRun(int level = 2, int bike = 0, bool autopilot = false, ILevelSource? source = null, Action? beforeLoad = null, bool humanRider = false,
-        bool startCount = false)
+        bool startCount = false, int? personRiderSeed = null)
     {
         Game = new TestGame(configure: host =>
         {
             if (!startCount) StartCount.Beats = 0;
             host.AddSystem(new InputSystem(Input));
-            LaunchOptions.Current = new LaunchOptions { Autopilot = autopilot, HumanRider = humanRider };
+            LaunchOptions.Current = new LaunchOptions { Autopilot = autopilot, HumanRider = humanRider, PersonRiderSeed = personRiderSeed };
             LevelSources.Current = source ?? new TestLevelSource();
             GameBootstrap.Configure(host);
         });
