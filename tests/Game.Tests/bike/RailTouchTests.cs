@@ -34,9 +34,9 @@ public class RailTouchTests
         return read.Level ?? throw new InvalidOperationException(read.Error!.ToString());
     }
 
-    private sealed record Touch(float Lift, float SpeedGain, float SpeedAfter, float Across, int Crashes)
+    private sealed record Touch(float Lift, float SpeedGain, float SpeedAfter, float Across, int Crashes, float Heading)
     {
-        public override string ToString() => $"lift {Lift:F2} m, speed gain {SpeedGain:F1}, speed 1.5 s on {SpeedAfter:F0}, x {Across:F2}, crashes {Crashes}";
+        public override string ToString() => $"lift {Lift:F2} m, speed gain {SpeedGain:F1}, speed 1.5 s on {SpeedAfter:F0}, x {Across:F2}, crashes {Crashes}, heading {Heading:F1}°";
     }
 
     /// <summary>
@@ -90,7 +90,8 @@ public class RailTouchTests
             if (crashes == 0) lift = MathF.Max(lift, bike.Transform.Position.Y - restHeight);
             fastest = MathF.Max(fastest, body.Velocity.Length() * BikeControl.SpeedUnit);
         }
-        return new Touch(lift, fastest - speed, control.speed, bike.Transform.Position.X, crashes);
+        var facing = bike.Transform.Forward;
+        return new Touch(lift, fastest - speed, control.speed, bike.Transform.Position.X, crashes, MathF.Atan2(facing.X, facing.Z) * Mathf.Rad2Deg);
     }
 
     // Closing speed into the rail is v · sin(angle): at 140 (51.9 m/s) 4.5, 9.0 and 17.7 m/s; at 80
@@ -127,5 +128,17 @@ public class RailTouchTests
     {
         var touch = RideInto(speed, angle);
         Assert.True(touch.Crashes == crashes, $"speed {speed} at {angle}°: {crashes} crash(es) wanted, {touch}");
+    }
+
+    // With no keys held, a bike that brushed the rail runs on straight along it: it used to keep
+    // turning away after the touch (at 140 from +10° to -23° in 0.9 s) and could reach the other rail.
+    [Theory]
+    [InlineData(80f, 10f)]
+    [InlineData(140f, 10f)]
+    public void AfterABrushTheBikeRunsStraightAlongTheRail(float speed, float angle)
+    {
+        var touch = RideInto(speed, angle);
+        Assert.True(MathF.Abs(touch.Heading) < 3f && touch.Across > HalfWidth - 1.5f,
+            $"speed {speed} at {angle}°: 1.8 s after the touch it runs along the rail: {touch}");
     }
 }
