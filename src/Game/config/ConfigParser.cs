@@ -65,6 +65,9 @@ public static class ConfigParser
     /// </summary>
     private static XmlElement? Load(string xml, ConfigReport report)
     {
+        // However many byte-order marks the bytes began with, the decoders in front dropped one each:
+        // the game's copy goes through two (download, stored copy), config-check through one.
+        xml = xml.TrimStart('\uFEFF');
         if (xml.Length > MaxCharacters)
         {
             report.Fault = new ConfigFault(null, null, $"the document is {xml.Length} characters long, over the limit of {MaxCharacters}");
