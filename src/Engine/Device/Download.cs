@@ -21,6 +21,8 @@ public sealed class Download
     }
 
     public string Url { get; }
+    /// <summary>Where the body of a download that succeeded came from: the address asked for, or where its redirects led.</summary>
+    public string? FinalUrl { get; private set; }
     public DownloadKind Kind { get; }
     /// <summary>The component whose destruction drops this download (its callback is then never called).</summary>
     public Component? Owner { get; }
@@ -43,8 +45,9 @@ public sealed class Download
     /// <summary>Stops the transfer; the callback is not called.</summary>
     public void Cancel() => Cancellation.Cancel();
 
-    internal void Finish(string? text, Texture? texture)
+    internal void Finish(string? text, Texture? texture, string finalUrl)
     {
+        FinalUrl = finalUrl;
         IsDone = true;
         Succeeded = true;
         Text = text;

@@ -34,8 +34,8 @@ public sealed partial class HttpDownloads
             var uri = ParseAddress(download.Url);
             byte[] body;
             if (uri.IsFile) body = await ReadFileAsync(uri.LocalPath, limit, deadline.Token);
-            else (status, body) = await GetAsync(uri, limit, deadline.Token);
-            completion = await DecodeAsync(download, body, deadline.Token) with { Status = status };
+            else (status, body, uri) = await GetAsync(uri, limit, deadline.Token);
+            completion = await DecodeAsync(download, body, deadline.Token) with { Status = status, FinalUrl = uri.AbsoluteUri };
         }
         catch (OperationCanceledException) when (!download.Cancellation.IsCancellationRequested)
         {
@@ -60,7 +60,8 @@ public sealed partial class HttpDownloads
         return uri;
     }
 
-    private async Task<(int Status, byte[] Body)> GetAsync(Uri uri, long limit, CancellationToken token)
+    /// <summary>The body of uri and the address it came from, where the redirects led.</summary>
+    private async Task<(int Status, byte[] Body, Uri From)> GetAsync(Uri uri, long limit, CancellationToken token)
     {
         for (var hop = 0; ; hop++)
         {
@@ -78,7 +79,7 @@ public sealed partial class HttpDownloads
                 throw new DownloadFailure($"body of {response.Content.Headers.ContentLength} bytes is over the limit of {limit}", status);
             await using var stream = await response.Content.ReadAsStreamAsync(token);
             // The limit counts what comes out of the decompression, so a small packed body can't unpack past it.
-            return (status, await ReadLimitedAsync(stream, limit, token));
+            return (status, await ReadLimitedAsync(stream, limit, token), uri);
         }
     }
 

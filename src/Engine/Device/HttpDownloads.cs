@@ -81,7 +81,7 @@ public sealed partial class HttpDownloads : EngineSystem
         else
         {
             var texture = completion.Pixels is { } rgba ? new Texture(completion.Width, completion.Height, rgba, download.Url) : null;
-            download.Finish(completion.Text, texture);
+            download.Finish(completion.Text, texture, completion.FinalUrl ?? download.Url);
         }
         try
         {
@@ -98,6 +98,7 @@ public sealed partial class HttpDownloads : EngineSystem
     {
         public int Status { get; init; }
         public string? Error { get; init; }
+        public string? FinalUrl { get; init; }
         public string? Text { get; init; }
         public byte[]? Pixels { get; init; }
         public int Width { get; init; }

@@ -45,7 +45,7 @@ public partial class QuorvelXMLReader
     /// </summary>
     private IEnumerator<Wait> DownloadPicture(string? url, string what, Action<Sprite> deliver)
     {
-        var address = ConfigAddresses.Picture(www?.Url ?? XMLLink, url, out var why);
+        var address = ConfigAddresses.Picture(www?.FinalUrl ?? www?.Url ?? XMLLink, url, out var why);
         if (address is null)
         {
             Log.Warning($"Not downloading the {what} picture '{url}': {why}");

@@ -1,5 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
+using MotoStunt.Engine.Tests.Device;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
@@ -81,6 +82,37 @@ public sealed class ConfigReaderTests : IDisposable
             Assert.Equal(shades[i], pictures[i]!.Texture.Pixels[0]);
             Assert.Equal(System.Numerics.Vector2.Zero, pictures[i]!.Pivot);
         }
+    }
+
+    // The document moved to /moved/: its pictures are read beside it there, not beside the address asked for.
+    [Fact]
+    public void RelativePictureAddressesAreReadAgainstWhereTheRedirectLed()
+    {
+        _rig.Serve(new TestConfig().Xml(), "/moved/AdsetupXML.xml");
+        _rig.Server.Reply("/moved/menu.bmp", 200, TestPictures.Bmp(8, 4, 99, 10, 10));
+        _rig.Server.Redirect("/AdsetupXML.xml", "/moved/AdsetupXML.xml");
+        _rig.Link(_rig.Server.Url("/AdsetupXML.xml"));
+        _rig.Start();
+        _rig.UntilConfigurationRead();
+        _rig.UntilPicturesSettled();
+        Assert.Equal(_rig.Server.Url("/moved/AdsetupXML.xml"), _rig.Reader.www!.FinalUrl);
+        Assert.Equal(99, _rig.Ads.MenuAdImage!.Sprite!.Texture.Pixels[0]);
+    }
+
+    [Fact]
+    public void ADocumentOpenedByTwoByteOrderMarksIsCompleteForTheGameAndForConfigCheck()
+    {
+        var bytes = new byte[] { 0xEF, 0xBB, 0xBF, 0xEF, 0xBB, 0xBF }.Concat(System.Text.Encoding.UTF8.GetBytes(new TestConfig().Xml())).ToArray();
+        _rig.Serve("");
+        _rig.Server.Reply("/AdsetupXML.xml", 200, bytes, "text/xml");
+        _rig.Start();
+        _rig.UntilConfigurationRead();
+        Assert.True(_rig.Reader.LastReport!.Complete, _rig.Reader.LastReport.Fault?.ToString());
+
+        var file = Path.Combine(_rig.DataDir, "two-marks.xml");
+        File.WriteAllBytes(file, bytes);
+        var output = new StringWriter();
+        Assert.True(ConfigCheck.Run(file, output) == ConfigCheck.Complete, output.ToString());
     }
 
     public static TheoryData<string, TestConfig, string?, string?, string?, string?> Faults => new()
