@@ -22,6 +22,7 @@ public sealed class HttpDownloadTests : IDisposable
         _server.Reply("/icon.bmp", 200, TestPictures.Bmp(3, 2, 10, 20, 30));
         _server.Reply("/corrupt.png", 200, [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 1, 2, 3, 4, 5, 6, 7, 8]);
         _server.Reply("/broken.png", 200, TestPictures.PngWithGarbageData(16, 16));
+        _server.Reply("/unknown-chunk.png", 200, TestPictures.PngWithUnknownChunk(16, 16));
         _server.Reply("/huge.bmp", 200, TestPictures.Bmp(4097, 1, 0, 0, 0));
         _server.Reply("/tall.bmp", 200, TestPictures.Bmp(1, 1, 0, 0, 0, claimHeight: 5000));
         _server.Reply("/big.xml", 200, new byte[(1 << 20) + 1], "text/xml");
@@ -67,6 +68,7 @@ public sealed class HttpDownloadTests : IDisposable
     [InlineData(DownloadKind.Text, "/endless.xml", "over the limit")]
     [InlineData(DownloadKind.Picture, "/corrupt.png", "the picture is cut short")]
     [InlineData(DownloadKind.Picture, "/broken.png", "could not be decoded")]
+    [InlineData(DownloadKind.Picture, "/unknown-chunk.png", "could not be decoded")]
     [InlineData(DownloadKind.Picture, "/huge.bmp", "over the limit of 4096x4096")]
     [InlineData(DownloadKind.Picture, "/tall.bmp", "over the limit of 4096x4096")]
     [InlineData(DownloadKind.Picture, "/AdsetupXML.xml", "not a picture")]
@@ -81,6 +83,7 @@ public sealed class HttpDownloadTests : IDisposable
 
         Assert.False(download.Succeeded, $"{path} should fail");
         Assert.True(download.Error!.Contains(reason), $"{path}: error '{download.Error}' should say '{reason}'");
+        Assert.False(download.Error.Any(char.IsControl), $"{path}: error '{download.Error.Replace("\0", "\\0")}' holds control characters");
         Assert.True(download.Text is null && download.Texture is null);
         Assert.Equal(1, calls);
         Assert.True(_log.Contains($"Download failed: {url}", LogLevel.Warning), $"no log line for {path}");

@@ -28,7 +28,12 @@ internal static class TestPictures
     }
 
     /// <summary>A PNG whose header is sound (so its size reads fine) but whose image data is garbage.</summary>
-    public static byte[] PngWithGarbageData(int width, int height)
+    public static byte[] PngWithGarbageData(int width, int height) => Png(width, height, "IDAT");
+
+    /// <summary>A PNG whose second chunk is of a critical kind no decoder knows ("ZZZZ").</summary>
+    public static byte[] PngWithUnknownChunk(int width, int height) => Png(width, height, "ZZZZ");
+
+    private static byte[] Png(int width, int height, string dataChunk)
     {
         var file = new List<byte> { 0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10 };
         var header = new byte[13];
@@ -37,7 +42,7 @@ internal static class TestPictures
         header[8] = 8; // bits per channel
         header[9] = 6; // RGBA
         Chunk(file, "IHDR", header);
-        Chunk(file, "IDAT", [0x78, 0x9c, 0xff, 0xff, 0xff, 0xff, 0x00, 0x13, 0x37]);
+        Chunk(file, dataChunk, [0x78, 0x9c, 0xff, 0xff, 0xff, 0xff, 0x00, 0x13, 0x37]);
         Chunk(file, "IEND", []);
         return [.. file];
     }
