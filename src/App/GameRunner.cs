@@ -99,9 +99,9 @@ internal static class GameRunner
         host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
         var stats = new FrameStats();
         HeadlessLoop.Run(host, settings, stats);
-        WriteRunReport(settings);
+        var reported = WriteRunReport(settings);
         Finish(settings, stats);
-        return 0;
+        return reported ? 0 : 1;
     }
 
     private static int RunWindowed(RunSettings settings, DataFolders folders, ISettingsStore store, ILevelSource? levels, Game.Replays.Replay? replay)
@@ -121,16 +121,16 @@ internal static class GameRunner
         using (window)
         {
             var stats = new FrameStats();
-            bool screenshotSaved;
+            bool screenshotSaved, reported;
             using (var host = CreateHost(settings, folders, store, levels, replay, host => WindowSystems.Add(host, window)))
             {
                 host.Start(GameBootstrap.FirstScene(LaunchOptions.Current, settings.Scene));
                 screenshotSaved = WindowLoop.Run(host, window, settings, stats);
-                WriteRunReport(settings);
+                reported = WriteRunReport(settings);
             }
             Finish(settings, stats);
-            // Scripts and CI take the picture as the run's result: a missing one is a failed run.
-            return screenshotSaved ? 0 : 1;
+            // Scripts and CI take the picture and the report as the run's result: a missing one is a failed run.
+            return screenshotSaved && reported ? 0 : 1;
         }
     }
 
@@ -152,17 +152,22 @@ internal static class GameRunner
         return host;
     }
 
-    /// <summary>The last level run's outcome (--run-report), written while the host and its stored settings still stand.</summary>
-    private static void WriteRunReport(RunSettings settings)
+    /// <summary>
+    /// The last level run's outcome (--run-report), written while the host and its stored settings
+    /// still stand; false when it was asked for and could not be written.
+    /// </summary>
+    private static bool WriteRunReport(RunSettings settings)
     {
-        if (settings.Launch.RunReportPath is not { } path) return;
+        if (settings.Launch.RunReportPath is not { } path) return true;
         try
         {
             Game.Level.RunRecord.WriteLast(path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The run report {path} could not be written: {LogText.Reason(e)}");
+            return false;
         }
     }
 

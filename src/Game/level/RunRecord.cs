@@ -45,10 +45,23 @@ public sealed class RunRecord
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    /// <summary>Writes the latest run's record to path, if there was a run.</summary>
+    /// <summary>
+    /// Writes the latest run's record to path, if there was a run: aside first, then moved over, so a
+    /// write that fails (a full disk) leaves no empty or half report behind.
+    /// </summary>
     public static void WriteLast(string path)
     {
         if (Last is not { } record) return;
-        File.WriteAllText(path, record.ToJson() + Environment.NewLine);
+        var temporary = path + ".part";
+        try
+        {
+            File.WriteAllText(temporary, record.ToJson() + Environment.NewLine);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
     }
 }

@@ -75,6 +75,19 @@ public sealed class FailureTraceTests : IDisposable
         if (args[0] == "--dump-sounds") Assert.NotEmpty(Directory.GetFiles(sounds, "*.wav"));
     }
 
+    [DiskFact]
+    public void ARunReportThatMeetsAFullDiskFailsTheRunAndLeavesNoEmptyFile()
+    {
+        using var disk = new SmallDisk();
+        disk.Fill();
+        var report = disk.File("report.json");
+        var result = AppProcess.Run(false, "--headless", "--frames", "5", "--level", "1", "--run-report", report, "--data-dir", _dataDir);
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Contains($"The run report {report} could not be written", result.Error);
+        Assert.False(File.Exists(report), "an empty report was left behind");
+        Assert.False(File.Exists(report + ".part"), "the report's temporary file was left behind");
+    }
+
     [Fact]
     public void ASaveWithANullKeyRowIsMovedAsideAndTheGameStarts()
     {
