@@ -64,6 +64,9 @@ internal sealed class SettingsStatements : IDisposable
     /// <summary>A lock or a full disk: the change can be made later, so it waits rather than being lost.</summary>
     public static bool IsWorthRetrying(int result) => (result & 0xff) is Busy or Locked or Full;
 
+    /// <summary>The disk (or the database's size limit) is full: no other program is in the way.</summary>
+    public static bool IsFull(int result) => (result & 0xff) == Full;
+
     private int Run(PendingWrite write)
     {
         var statement = write.Value is null ? _delete : _upsert;

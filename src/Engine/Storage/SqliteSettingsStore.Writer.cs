@@ -118,7 +118,9 @@ public sealed partial class SqliteSettingsStore
             if (SettingsStatements.IsWorthRetrying(result))
             {
                 if (!_busyLogged)
-                    Log.Warning($"Settings database {Path} is busy ({writer.LastError}); changes wait and are saved as soon as it is free.");
+                    Log.Warning(SettingsStatements.IsFull(result)
+                        ? $"Settings database {Path} cannot grow, the disk is full ({writer.LastError}); changes wait and are saved as soon as there is room."
+                        : $"Settings database {Path} is busy ({writer.LastError}); changes wait and are saved as soon as it is free.");
                 _busyLogged = true;
                 return CommitOutcome.Retry;
             }

@@ -125,6 +125,8 @@ public sealed class SettingsFileShapeTests : IDisposable
     {
         using var disk = new SmallDisk();
         var path = disk.File("settings.db");
+        // Made first: the capture hears the writer's thread only when that thread starts after it.
+        using var log = new LogCapture();
         var store = new SqliteSettingsStore(path);
         store.SetInt("_TotalCoins", 900);
         store.WaitUntilSaved(TimeSpan.FromSeconds(30));
@@ -132,6 +134,8 @@ public sealed class SettingsFileShapeTests : IDisposable
         store.SetString("strUnlockedVehicles", new string('1', 2000));
         store.SetInt("_TotalCoins", 950);
         Assert.Equal(2, store.PendingWrites);
+        Eventually.Until(() => log.Contains($"Settings database {path} cannot grow, the disk is full"), "the writer met the full disk");
+        Assert.False(log.Contains("is busy"), string.Join("\n", log.Lines));
         disk.Free();
         store.Dispose();
         using var reopened = new SqliteSettingsStore(path);
