@@ -1,3 +1,4 @@
+using MotoStunt.Game.Kit;
 namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Checks across values of a level that no single value shows: references to pieces, total length.</summary>
@@ -25,6 +26,23 @@ internal static class LevelFileChecks
         var length = pieces.Sum(TrackLength);
         if (length > LevelLimits.MaxTrackLength)
             throw new LevelFormatException("pieces", $"the track is {length:0} m long; at most {LevelLimits.MaxTrackLength:0} m are allowed");
+        CheckCrowding(TrackLayout.Lay(level));
+    }
+
+    /// <summary>
+    /// Every frame draws the track in reach of the view, so a track wound into a small space (tight
+    /// loops over one another) draws far more than any built-in level: refused where it does.
+    /// </summary>
+    private static void CheckCrowding(IReadOnlyList<LaidPiece> laid)
+    {
+        foreach (var (radius, most) in LevelLimits.MostTrackWithin)
+        {
+            var (metres, at) = TrackCrowding.Densest(laid, radius);
+            if (metres <= most) continue;
+            var piece = laid.LastOrDefault(p => p.Index >= 0 && p.Start.Distance <= at)?.Index ?? 0;
+            throw new LevelFormatException($"pieces[{piece}]",
+                $"{metres:0} m of track lie within {radius:0} m of this piece; at most {most:0} m may, or the view draws too slowly");
+        }
     }
 
     /// <summary>Length of a piece along its centre line, metres.</summary>

@@ -15,4 +15,11 @@ public static class LevelLimits
     public const int MaxNameLength = 60;
     public const int MaxTimeLimit = 900;
     public const int MaxScenery = 250;
+
+    /// <summary>
+    /// Most metres of track within a radius of any place on it: within the farthest fog (what the view
+    /// draws) and close around the camera (track laid over track, drawn over one another). The built-in
+    /// levels reach at most 1488 m and 130 m; the caps leave room for a hairpin or two beyond that.
+    /// </summary>
+    public static readonly (float Radius, float Metres)[] MostTrackWithin = [(520f, 1600f), (60f, 300f)];
 }

@@ -125,4 +125,30 @@ public sealed class LevelFileReaderTests
         Assert.True(read.Ok == accepted, read.Error?.ToString() ?? "accepted");
         if (!accepted) Assert.Contains("is out of range", read.Error!.Problem);
     }
+
+    private static string Loops(int count) =>
+        With("""{ "type": "straight", "length": 20 }, """ + string.Join(", ", Enumerable.Repeat("""{ "type": "curve", "radius": 8, "angle": 270 }""", count))
+             + """, { "type": "straight", "length": 20 }""");
+
+    private static string Lanes(int count) =>
+        With(string.Join(", ", Enumerable.Range(0, count).Select(i => $$"""{ "type": "straight", "length": 300 }, { "type": "curve", "radius": 70, "angle": {{(i % 2 == 0 ? 180 : -180)}} }"""))
+             + """, { "type": "straight", "length": 300 }""");
+
+    // Five stacked loops put 274 m of track within 60 m of one place, six 312 m (cap 300); four lanes
+    // 140 m apart put 2426 m within 520 m (cap 1600) while no two of them lie within 60 m of each other.
+    [Theory]
+    [InlineData(5, 0, null)]
+    [InlineData(6, 0, "312 m of track lie within 60 m of this piece; at most 300 m may")]
+    [InlineData(0, 4, "2426 m of track lie within 520 m of this piece; at most 1600 m may")]
+    public void A_track_wound_into_a_small_space_is_refused(int loops, int lanes, string? problem)
+    {
+        var read = LevelFileReader.Parse("mine.json", loops > 0 ? Loops(loops) : Lanes(lanes));
+
+        Assert.True(read.Ok == (problem is null), read.Error?.ToString() ?? "accepted");
+        if (problem is not null)
+        {
+            Assert.StartsWith("pieces[", read.Error!.Place);
+            Assert.StartsWith(problem, read.Error.Problem);
+        }
+    }
 }
