@@ -25,13 +25,31 @@ public sealed class DisplaySettingsWindowTests : IDisposable
         Assert.Equal((960, 540), (after.GetInt(DesktopSettings.WindowWidthKey), after.GetInt(DesktopSettings.WindowHeightKey)));
     }
 
+    // A size far past the screen is cut to the screen before the window is made: made whole first,
+    // its drawing surface alone took gigabytes on software GL.
+    [WindowFact]
+    public void AWindowAskedLargerThanTheScreenIsMadeAtTheScreensSize()
+    {
+        var result = ShotResult("huge.png", out var size, "--window-size", "16384x16384");
+        var opened = System.Text.RegularExpressions.Regex.Match(result.Output, @"Window opened at (\d+) x (\d+): 16384 x 16384 does not fit the \1 x \2 monitor");
+        Assert.True(opened.Success, result.ToString());
+        Assert.Equal((int.Parse(opened.Groups[1].Value), int.Parse(opened.Groups[2].Value)), size);
+    }
+
     private (int Width, int Height) ShotSize(string name, params string[] options)
+    {
+        ShotResult(name, out var size, options);
+        return size;
+    }
+
+    private AppProcess.Result ShotResult(string name, out (int Width, int Height) size, params string[] options)
     {
         var shot = Path.Combine(_folder, name);
         var result = AppProcess.Run(true, ["--scene", "F_Menu", "--frames", "30", "--screenshot", shot, "--data-dir", _folder, .. options]);
         Assert.True(result.ExitCode == 0 && File.Exists(shot), result.ToString());
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
-        return (image.Width, image.Height);
+        size = (image.Width, image.Height);
+        return result;
     }
 
     public void Dispose()

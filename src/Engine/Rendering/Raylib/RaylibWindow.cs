@@ -26,12 +26,20 @@ public sealed class RaylibWindow : IDisposable, IDisplay
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("The window could not be opened: there is no display.");
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(vsync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
-        _windowed = (width, height);
+        var flags = vsync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow;
+        // Opened hidden and small, then sized to fit the monitor: the drawing surface of a window asked
+        // far larger than the screen (16384 x 16384) took gigabytes before it could be cut down.
+        SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         VSync = vsync;
-        InitWindow(width, height, title);
+        InitWindow(Math.Min(width, DefaultWidth), Math.Min(height, DefaultHeight), title);
         if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display?).");
         _open = true;
+        _windowed = FitToMonitor(width, height);
+        if (_windowed != (width, height))
+            Log.Info($"Window opened at {_windowed.Width} x {_windowed.Height}: {width} x {height} does not fit the {MonitorSize.Width} x {MonitorSize.Height} monitor");
+        SetWindowSize(_windowed.Width, _windowed.Height);
+        Centre(_windowed);
+        ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a quit key.
         SetExitKey(KeyboardKey.Null);
         if (fullscreen) ToggleFullScreen();
@@ -66,8 +74,20 @@ public sealed class RaylibWindow : IDisposable, IDisplay
         if (IsWindowFullscreen()) return;
         SetWindowSize(width, height);
         // Keep the resized window on its monitor rather than growing off its right or bottom edge.
+        Centre((width, height));
+    }
+
+    private void Centre((int Width, int Height) size)
+    {
         var (monitorWidth, monitorHeight) = MonitorSize;
-        SetWindowPosition(Math.Max(0, (monitorWidth - width) / 2), Math.Max(0, (monitorHeight - height) / 2));
+        SetWindowPosition(Math.Max(0, (monitorWidth - size.Width) / 2), Math.Max(0, (monitorHeight - size.Height) / 2));
+    }
+
+    /// <summary>The size cut down to the monitor's where it is larger (kept as asked when the monitor's size is unknown).</summary>
+    private (int Width, int Height) FitToMonitor(int width, int height)
+    {
+        var (monitorWidth, monitorHeight) = MonitorSize;
+        return (monitorWidth > 0 ? Math.Min(width, monitorWidth) : width, monitorHeight > 0 ? Math.Min(height, monitorHeight) : height);
     }
 
     public void SetFullScreen(bool fullScreen)
