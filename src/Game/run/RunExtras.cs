@@ -75,7 +75,8 @@ internal static class RunExtras
             count.Sound_Go = CountSound(count, Sound.SoundLibrary.CountGo);
         }
         var recorder = managers.GetComponent<Replays.ReplayRecorder>()!;
-        foreach (var (page, at) in new[] { ("InGameUI/mg_LC/Card", new System.Numerics.Vector2(-330f, -215f)), ("InGameUI/mg_LF/Card", new System.Numerics.Vector2(-260f, -150f)) })
+        // In the card's top left corner, clear of the rows of buttons (the complete page's medal badge mirrors it).
+        foreach (var (page, at) in new[] { ("InGameUI/mg_LC/Card", new System.Numerics.Vector2(-318f, 228f)), ("InGameUI/mg_LF/Card", new System.Numerics.Vector2(-290f, 190f)) })
         {
             if (scene.Find(page) is not { } resultCard) continue;
             var watch = PageBuilder.Add(resultCard.Transform, [.. InGameLook.NamedButton(Replays.WatchButton.ButtonName, "WATCH", at, new(130f, 56f), quiet: true)]);

@@ -61,6 +61,35 @@ public sealed class InGamePagesTests
         Assert.Equal(showLevels ?? true, StaticVariables.isShowLevelsPage);
     }
 
+    [Theory]
+    [InlineData(e_GameState.LC)]
+    [InlineData(e_GameState.LF)]
+    [InlineData(e_GameState.Pause)]
+    [InlineData(e_GameState.Revive)]
+    public void No_button_of_a_page_covers_another(e_GameState page)
+    {
+        using var run = new GameRun(level: 2);
+        run.Run(1f);
+        switch (page)
+        {
+            case e_GameState.LC: run.Ui.Call_LC(); break;
+            case e_GameState.LF: run.Ui.Call_LF(); break;
+            case e_GameState.Revive: run.Clock.TimeInSec = 0.05f; break;
+            default: run.Press("Btn_Pause"); break;
+        }
+        // Past the page's entrance, where every button stands at its place.
+        run.Run(1.5f);
+        Assert.Equal(page, run.State);
+        var buttons = run.Game.Scene.FindObjectsOfType<Button>().Where(b => b.ButtonName != "Btn_Pause").ToArray();
+        Assert.True(buttons.Length >= 2, $"only {buttons.Length} buttons on the {page} page");
+        for (var i = 0; i < buttons.Length; i++)
+            for (var j = i + 1; j < buttons.Length; j++)
+            {
+                var (a, b) = (UiBounds.Of(buttons[i].GetComponent<RectTransform>()!), UiBounds.Of(buttons[j].GetComponent<RectTransform>()!));
+                Assert.False(a.Overlaps(b), $"{buttons[i].ButtonName} {a} and {buttons[j].ButtonName} {b} cover each other on the {page} page");
+            }
+    }
+
     [Fact]
     public void The_mouse_pauses_and_resumes()
     {

@@ -47,20 +47,12 @@ public sealed class TargetsTests
     {
         using var run = new GameRun(level: 2, source: new MedalLevelSource(new MedalTimes(8f, 10f, 12f)));
         run.Run(0.5f);
-        var target = Bounds(run.Game.Scene.FindObjectOfType<MedalTarget>()!.Text_Target!.GetComponent<RectTransform>()!);
+        var target = UiBounds.Of(run.Game.Scene.FindObjectOfType<MedalTarget>()!.Text_Target!.GetComponent<RectTransform>()!);
         foreach (var button in run.Game.Scene.FindObjectsOfType<Button>())
         {
-            var box = Bounds(button.GetComponent<RectTransform>()!);
-            var overlaps = target.MinX < box.MaxX && box.MinX < target.MaxX && target.MinY < box.MaxY && box.MinY < target.MaxY;
-            Assert.False(overlaps, $"the medal target {target} covers the button {button.Name} {box}");
+            var box = UiBounds.Of(button.GetComponent<RectTransform>()!);
+            Assert.False(target.Overlaps(box), $"the medal target {target} covers the button {button.Name} {box}");
         }
-    }
-
-    private static (float MinX, float MinY, float MaxX, float MaxY) Bounds(RectTransform rect)
-    {
-        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
-        rect.GetWorldCorners(corners);
-        return (corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 
     [Fact]
