@@ -1,17 +1,16 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Core;
 
 namespace MotoStunt.Game.Menu;
 
-public partial class MenuHandler
+public partial class MenuHandler : IMenuPages
 {
+    public int SettingsPageId => SettingsPage;
+
     // Pages past the settings page are the desktop's own; each knows the page the back key returns to.
     private readonly List<int> _backPages = [MainPage, MainPage];
     private readonly Dictionary<string, int> _pageButtons = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// Adds a page after the menu's own (shown and hidden like them); back leads to backPage, and a
-    /// button named openedBy on a menu page opens it. Returns the new page's number.
-    /// </summary>
     public int AddPage(SceneObject page, int backPage, string? openedBy = null)
     {
         mg_UIObjs = [.. mg_UIObjs, page];
@@ -22,7 +21,6 @@ public partial class MenuHandler
         return id;
     }
 
-    /// <summary>Switches to page id behind the transition overlay, as the menu's own buttons do.</summary>
     public void ShowPage(int id) => SwitchPage(id);
 
     /// <summary>The page one step back from page id.</summary>

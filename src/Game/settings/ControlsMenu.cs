@@ -2,7 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Controls;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Settings;
@@ -15,7 +15,7 @@ namespace MotoStunt.Game.Settings;
 public static class ControlsMenu
 {
     /// <summary>Builds the page into the menu; give the handler the menu's focus once that exists (it is made last).</summary>
-    public static ControlsHandler Build(Transform canvas, MenuHandler menu, GameSettingsHandler openedFrom)
+    public static ControlsHandler Build(Transform canvas, IMenuPages menu, GameSettingsHandler openedFrom)
     {
         var handler = Build(canvas);
         var id = menu.AddPage(handler.SceneObject, openedFrom.PageId);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Menu;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Settings;
@@ -16,7 +16,7 @@ public static class GameSettingsMenu
     public const string OpenButton = "Btn_GameSettings";
 
     /// <summary>Builds the page; give the handler the menu's focus once that exists (it is made last).</summary>
-    public static GameSettingsHandler Build(Transform canvas, MenuHandler menu)
+    public static GameSettingsHandler Build(Transform canvas, IMenuPages menu)
     {
         var rows = DesktopSettingRows.For(canvas.SceneObject.Scene.Host);
         var page = PageBuilder.Build(canvas, GameSettingsPage.For(rows.ConvertAll(row => (row.Name, row.Caption))));
@@ -32,7 +32,7 @@ public static class GameSettingsMenu
                 (arrow.Handler, arrow.RowName, arrow.Direction) = (handler, row.Name, direction);
             }
         }
-        handler.PageId = menu.AddPage(page.Root.SceneObject, MenuHandler.SettingsPage, OpenButton);
+        handler.PageId = menu.AddPage(page.Root.SceneObject, menu.SettingsPageId, OpenButton);
         handler.Back = menu.OnBackKey;
         handler.Refresh();
         return handler;
