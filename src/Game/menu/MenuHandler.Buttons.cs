@@ -2,6 +2,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
+using MotoStunt.Game.Records;
 using MotoStunt.Game.Sound;
 
 namespace MotoStunt.Game.Menu;
@@ -74,7 +75,7 @@ public partial class MenuHandler : IBtnClickHandler
             case QuitButton:
                 m_ExitPage?.Open();
                 break;
-            case RecordsBackButton:
+            case RecordsPages.BackButton:
                 SwitchPage(MainPage);
                 break;
             default:

@@ -2,9 +2,8 @@ namespace MotoStunt.Game.Menu;
 
 public partial class MenuHandler
 {
-    /// <summary>The main page's button to the records page (an added page), and the page's own way back.</summary>
+    /// <summary>The main page's button to the records page (an added page).</summary>
     public const string RecordsButton = "Btn_Records";
-    public const string RecordsBackButton = "Btn_RecordsBack";
     /// <summary>The settings page's achievements button also opens the desktop's own achievements page, whose way back is this.</summary>
     public const string AchievementsButton = "Btn_Ach";
     public const string AchievementsBackButton = "Btn_AchievementsBack";

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Records;
@@ -15,6 +14,9 @@ namespace MotoStunt.Game.Records;
 /// </summary>
 public static class RecordsPages
 {
+    /// <summary>The page's own way back to the menu.</summary>
+    public const string BackButton = "Btn_RecordsBack";
+
     public static readonly (string Name, string Caption)[] Stats =
     [
         ("Distance", "DISTANCE RIDDEN"), ("Jumps", "JUMPS"), ("AirTime", "LONGEST AIR TIME"),
@@ -54,7 +56,7 @@ public static class RecordsPages
             var row = (level - 1) / LevelColumns;
             elements.Add(LevelCell(level, new(LevelsX + (column - 1) * 155f, 140f - row * 78f)));
         }
-        elements.Add(MenuLook.Button(MenuHandler.RecordsBackButton, new(StatsX, -228), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft));
+        elements.Add(MenuLook.Button(BackButton, new(StatsX, -228), new(260, 62), "BACK", 26f, ShellLook.Accent, () => MenuArt.ArrowLeft));
         return elements;
     }
 
