@@ -1,6 +1,7 @@
 using System.Globalization;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.LevelFormat;
+using MotoStunt.Game.Startup;
 
 namespace MotoStunt.App;
 
@@ -28,7 +29,7 @@ internal static class LevelCommands
     {
         LevelFile? level = null;
         if (levelPath is not null && !TryRead(levelPath, errors, out level)) return BadFileExitCode;
-        return Game.Replays.VerifyReplay.Run(replayPath, level is null ? FileLevelSource.BuiltIn() : FileLevelSource.Single(level), output);
+        return Game.Replays.VerifyReplay.Run(replayPath, level is null ? FileLevelSource.BuiltIn() : FileLevelSource.Single(level), GameBootstrap.Configure, output);
     }
 
     /// <summary>Reads a level file whole before anything is built; a refused file is reported with its place and problem.</summary>

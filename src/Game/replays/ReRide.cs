@@ -5,7 +5,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Storage;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Replays;
 
@@ -37,11 +36,12 @@ public static class ReRide
         return name == info.LevelName ? null : $"The replay is of the level \"{info.LevelName}\"; level {info.Level} here is \"{name}\".";
     }
 
+    /// <param name="configureGame">Sets a host up to run the game (the game's bootstrap, which stands above the replays).</param>
     /// <param name="frameTimes">Seconds of each drawn frame by its number; 1/60 s each unless given (to ride it as a window would).</param>
-    public static Task<ReRideOutcome> RunAsync(Replay replay, ILevelSource levels, Func<int, float>? frameTimes = null) =>
-        Task.Run(() => Run(replay, levels, frameTimes ?? (_ => GameHost.DefaultHeadlessFrameTime)));
+    public static Task<ReRideOutcome> RunAsync(Replay replay, ILevelSource levels, Action<GameHost> configureGame, Func<int, float>? frameTimes = null) =>
+        Task.Run(() => Run(replay, levels, configureGame, frameTimes ?? (_ => GameHost.DefaultHeadlessFrameTime)));
 
-    private static ReRideOutcome Run(Replay replay, ILevelSource levels, Func<int, float> frameTimes)
+    private static ReRideOutcome Run(Replay replay, ILevelSource levels, Action<GameHost> configureGame, Func<int, float> frameTimes)
     {
         var watch = Stopwatch.StartNew();
         using var host = new GameHost();
@@ -50,7 +50,7 @@ public static class ReRide
         LaunchOptions.Current = new LaunchOptions();
         LevelSources.Current = levels;
         ReRideRequest.Current = replay;
-        GameBootstrap.Configure(host);
+        configureGame(host);
         StaticVariables.iCurrentLevel = replay.Info.Level;
         StaticVariables.iSelectedBike = replay.Info.Bike;
         host.Start(SceneNames.GameScene);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MotoStunt.Engine;
 using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Replays;
@@ -13,7 +14,7 @@ public static class VerifyReplay
     public const int RefusedExitCode = 2;
     public const int DisagreesExitCode = 3;
 
-    public static int Run(string path, ILevelSource levels, TextWriter output)
+    public static int Run(string path, ILevelSource levels, Action<GameHost> configureGame, TextWriter output)
     {
         var replay = ReplayFile.TryRead(path, out var problem);
         if (replay is null)
@@ -28,7 +29,7 @@ public static class VerifyReplay
             return RefusedExitCode;
         }
         output.WriteLine($"replay:  level {info.Level} \"{info.LevelName}\", bike {info.Bike}, {Describe(info)}, {replay.Track.Count} physics steps");
-        var outcome = ReRide.RunAsync(replay, levels).GetAwaiter().GetResult();
+        var outcome = ReRide.RunAsync(replay, levels, configureGame).GetAwaiter().GetResult();
         output.WriteLine($"re-ride: {Describe(outcome.Ridden.Info)}");
         output.WriteLine($"result and time: {(outcome.SameResult && outcome.SameTime ? "the same" : "DIFFERENT")}");
         output.WriteLine(outcome.FirstDriftStep < 0

@@ -1,5 +1,6 @@
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Replays;
+using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
 
@@ -28,7 +29,7 @@ public sealed class ReRideTests
 
         foreach (var (name, frames) in new (string, Func<int, float>?)[] { ("60 Hz", null), ("uneven", i => OtherFrames[i % OtherFrames.Length]) })
         {
-            var outcome = await ReRide.RunAsync(recorded, FileLevelSource.BuiltIn(), frames);
+            var outcome = await ReRide.RunAsync(recorded, FileLevelSource.BuiltIn(), GameBootstrap.Configure, frames);
             Assert.True(outcome.SameResult && outcome.SameTime,
                 $"{name}: recorded {recorded.Info.Result} in {recorded.Info.TimeMs} ms, re-ridden {outcome.Ridden.Info.Result} in {outcome.Ridden.Info.TimeMs} ms, apart from step {outcome.FirstDriftStep}, {Around(recorded, outcome.Ridden, outcome.FirstDriftStep)}");
             Assert.True(outcome.LargestDrift == 0f, $"{name}: the re-ride drifted {outcome.LargestDrift:F4} m at step {outcome.DriftStep}");
