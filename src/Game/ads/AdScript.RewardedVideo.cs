@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Level;
+using MotoStunt.Game.Core;
 using MotoStunt.Game.Platform;
 
 namespace MotoStunt.Game.Ads;
@@ -57,8 +57,19 @@ public partial class AdScript
         else Log.Info("google reward based video not loaded");
     }
 
+    /// <summary>
+    /// Set by the run: takes a paid-out video's reward when the run waits on one to revive the rider
+    /// (true), else the reward is coins.
+    /// </summary>
+    public static Func<bool>? RunTakesVideoReward { get => RunReward.Value; set => RunReward.Value = value; }
+    private static readonly HostStatic<Func<bool>?> RunReward = new();
+
     /// <summary>Delivers a paid-out video's reward: a resumed run or coins.</summary>
-    public void VideoSuccessEvent() => GameManager.Video_SuccessEvent();
+    public static void VideoSuccessEvent()
+    {
+        if (RunTakesVideoReward?.Invoke() == true) return;
+        StaticVariables.AddCoins(IsAlive ? _instance!.videoRewardCoins : DefaultVideoRewardCoins);
+    }
 
     /// <summary>The video network's rewarded placement, when it has a video ready.</summary>
     public void ShowVidnetRewardedAd()

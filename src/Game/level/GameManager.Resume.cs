@@ -31,17 +31,11 @@ public sealed partial class GameManager
         isResumeGame = false;
     }
 
-    /// <summary>
-    /// Every paid-out rewarded video ends here: it resumes the live run that asked for it, or else
-    /// pays the video's coin reward.
-    /// </summary>
-    public static void Video_SuccessEvent()
+    /// <summary>A paid-out rewarded video resumes the live run that asked for it (true); else it pays coins.</summary>
+    private static bool TakeVideoReward()
     {
-        if (_instance is { IsDestroyed: false, isResumeGame: true } game)
-        {
-            game.ResumeGameSuccess();
-            return;
-        }
-        StaticVariables.AddCoins(AdScript.IsAlive ? AdScript._instance!.videoRewardCoins : AdScript.DefaultVideoRewardCoins);
+        if (_instance is not { IsDestroyed: false, isResumeGame: true } game) return false;
+        game.ResumeGameSuccess();
+        return true;
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class GameManager : Component
         LevelPlayHooks.SelectedBike = SelectedBikeOfRun;
         LevelPlayHooks.NextCheckpoint = NextCheckpointOfRun;
         LevelPlayHooks.SetUpPose = SetUpPoseOfRun;
+        AdScript.RunTakesVideoReward = TakeVideoReward;
     }
 
     protected override void Start()

@@ -1,6 +1,6 @@
 using MotoStunt.Engine;
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Tests.Core;
 
@@ -51,7 +51,7 @@ public class StaticVariablesTests
     {
         using var save = new FreshSave();
         StaticVariables.iTotalCoins = coins;
-        GameManager.Video_SuccessEvent();
+        AdScript.VideoSuccessEvent();
         Assert.Equal(expected, StaticVariables.iTotalCoins);
     }
 

@@ -1,3 +1,4 @@
+using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
 using MotoStunt.Game.Platform;
@@ -77,7 +78,7 @@ public sealed class RunStateTests
                 break;
             case Step.VideoPaid:
                 run.Manager.isResumeGame = true;
-                GameManager.Video_SuccessEvent();
+                AdScript.VideoSuccessEvent();
                 break;
             case Step.CompleteStep: run.Ui.Call_LC(); break;
             case Step.FailStep: run.Ui.Call_LF(); break;
