@@ -3,6 +3,7 @@ using MotoStunt.Engine.UI;
 using MotoStunt.Engine;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Pages;
 using MotoStunt.Game.Platform;
 using MotoStunt.Game.Sound;
 
@@ -58,6 +59,7 @@ public partial class AdScript : Component
     protected override void Awake()
     {
         _instance = this;
+        OverlayKeys.Taken = () => HoldsSceneKeys;
         CloseAllPopUps();
         privacyPopup?.SetActive(PrivacyPolicy.firstTime != 1);
         gameLink = DeploymentSettings.StorePage(DeviceServices.Of(Host).PackageIdentifier);

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 
 namespace MotoStunt.Game.Pages;
 
@@ -45,7 +44,7 @@ public class MenuFocus : Component
     protected override void Update()
     {
         var input = InputSystem.Of(Host);
-        if (!OverAdPages && AnyKey(input) && AdScript.HoldsSceneKeys) return;
+        if (!OverAdPages && AnyKey(input) && OverlayKeys.TakenNow) return;
         if (Pressed(input, Key.Up, GamepadButton.DPadUp)) Move(Vector2.UnitY);
         if (Pressed(input, Key.Down, GamepadButton.DPadDown)) Move(-Vector2.UnitY);
         if (UseLeftRight && Pressed(input, Key.Left, GamepadButton.DPadLeft)) Move(-Vector2.UnitX);
