@@ -59,6 +59,7 @@ public partial class AdScript : Component
     protected override void Awake()
     {
         _instance = this;
+        ConfiguredAds.Current = this;
         OverlayKeys.Taken = () => HoldsSceneKeys;
         CloseAllPopUps();
         privacyPopup?.SetActive(PrivacyPolicy.firstTime != 1);

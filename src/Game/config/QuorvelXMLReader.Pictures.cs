@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 
 namespace MotoStunt.Game.Config;
 
@@ -32,10 +31,10 @@ public partial class QuorvelXMLReader
         }
     }
 
-    public IEnumerator<Wait> downLoadMenuAdImg(string? url) => DownloadPicture(url, "menu ad", sprite => SetAdImage(AdScript._instance?.MenuAdImage, sprite));
-    public IEnumerator<Wait> downLoadExitAdImg(string? url) => DownloadPicture(url, "exit ad", sprite => SetAdImage(AdScript._instance?.ExitAdImage, sprite));
-    public IEnumerator<Wait> downLoad_MoreGames1_Img(string? url) => DownloadPicture(url, "more games 1", sprite => SetAdImage(AdScript._instance?.MoreGamesImg1, sprite));
-    public IEnumerator<Wait> downLoad_MoreGames2_Img(string? url) => DownloadPicture(url, "more games 2", sprite => SetAdImage(AdScript._instance?.MoreGamesImg2, sprite));
+    public IEnumerator<Wait> downLoadMenuAdImg(string? url) => DownloadPicture(url, "menu ad", sprite => SetAdImage(ConfiguredAds.Current?.MenuAdImage, sprite));
+    public IEnumerator<Wait> downLoadExitAdImg(string? url) => DownloadPicture(url, "exit ad", sprite => SetAdImage(ConfiguredAds.Current?.ExitAdImage, sprite));
+    public IEnumerator<Wait> downLoad_MoreGames1_Img(string? url) => DownloadPicture(url, "more games 1", sprite => SetAdImage(ConfiguredAds.Current?.MoreGamesImg1, sprite));
+    public IEnumerator<Wait> downLoad_MoreGames2_Img(string? url) => DownloadPicture(url, "more games 2", sprite => SetAdImage(ConfiguredAds.Current?.MoreGamesImg2, sprite));
     public IEnumerator<Wait> download_MoreGamesIcon_1(string? url) => DownloadPicture(url, "more games icon 1", sprite => moreGamesIcon1Sprite = sprite);
     public IEnumerator<Wait> download_MoreGamesIcon_2(string? url) => DownloadPicture(url, "more games icon 2", sprite => moreGamescon2Sprite = sprite);
 

@@ -1,4 +1,3 @@
-using MotoStunt.Game.Ads;
 namespace MotoStunt.Game.Config;
 
 public partial class QuorvelXMLReader
@@ -12,11 +11,9 @@ public partial class QuorvelXMLReader
     /// </summary>
     public void CheckRateSharePopUp(int levelNumber)
     {
-        if (!AdScript.IsAlive) return;
-        var ads = AdScript._instance!;
-        if (!ads.InternetRechability()) return;
-        if (Lists(RateData, levelNumber)) ads.CallLater(ads.ShowRatePopup, AdScript.PopUpDelay);
-        if (Lists(ShareData, levelNumber)) ads.CallLater(ads.ShowSharePopup, AdScript.PopUpDelay);
+        if (ConfiguredAds.Current is not { IsLive: true } ads) return;
+        if (!ads.Online) return;
+        ads.ScheduleRateAndShare(Lists(RateData, levelNumber), Lists(ShareData, levelNumber));
     }
 
     private static bool Lists(List<float>? levels, int levelNumber)

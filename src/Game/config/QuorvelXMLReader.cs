@@ -95,7 +95,7 @@ public partial class QuorvelXMLReader : Component
     /// <summary>The adDelay value belongs to the ad component's pacing.</summary>
     public void StoreAdDelay(int seconds)
     {
-        if (AdScript.IsAlive) AdScript._instance!.AdtoAdDelay = seconds;
+        if (ConfiguredAds.Current is { IsLive: true } ads) ads.AdtoAdDelay = seconds;
     }
 
     /// <summary>Hands the start-up to the ad component: the menu ad check, or the menu at once.</summary>
