@@ -4,6 +4,7 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Promo;
 using MotoStunt.Game.Startup;
 using static MotoStunt.Game.Pages.UiBuild;
 
@@ -63,7 +64,7 @@ public static class AdSetupScene
     /// </summary>
     private static AdScript StandAloneAdLayer(Scene scene)
     {
-        var ads = AdPages.Build(scene);
+        var ads = AdPages.Build(scene, PromoPages.Builders);
         StartupSceneBuilder.AddReader(scene, ads).OpensMenu = false;
         foreach (var page in (ReadOnlySpan<SceneObject?>)[ads.loadingPage, ads.privacyPopup]) page!.SetActive(false);
         (ads.loadingPage, ads.privacyPopup) = (null, null);

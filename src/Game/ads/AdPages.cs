@@ -5,7 +5,6 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Pages.Anim;
-using MotoStunt.Game.Promo;
 using static MotoStunt.Game.Pages.UiBuild;
 
 namespace MotoStunt.Game.Ads;
@@ -22,7 +21,7 @@ public static class AdPages
     private static readonly Color Plate = Color.FromHex(0x14203A).WithAlpha(0.97f);
 
     /// <summary>The ad component with every page, all hidden until it shows them.</summary>
-    public static AdScript Build(Scene scene)
+    public static AdScript Build(Scene scene, PromoPageBuilders promo)
     {
         var root = scene.CreateObject("AdScript", active: false);
         root.AddComponent<DontDestroyOnLoad>();
@@ -34,13 +33,13 @@ public static class AdPages
         ads.dummyExitAd = AdArt.DummyExitAd;
 
         ads.loadingPage = LoadingPage(canvas.Transform);
-        (ads.MenuAd, ads.MenuAdImage) = MenuAdPage.Build(canvas.Transform);
+        (ads.MenuAd, ads.MenuAdImage) = promo.MenuAd(canvas.Transform);
         ads.exitPopUp = ExitPageDefinition.Build(canvas.Transform, out ads.ExitAdImage);
         ads.ratePopup = RatePage.Build(canvas.Transform);
         ads.sharePopup = SharePageDefinition.Build(canvas.Transform);
-        (ads.moreGamesPopup, ads.MoreGamesImg1, ads.MoreGamesImg2) = MoreGamesPage.Build(canvas.Transform);
+        (ads.moreGamesPopup, ads.MoreGamesImg1, ads.MoreGamesImg2) = promo.MoreGames(canvas.Transform);
         ads.freeGiftPopUp = GiftPage.Build(canvas.Transform);
-        ads.internalAdPopup = InternalAdPage.Build(canvas.Transform);
+        ads.internalAdPopup = promo.InternalAd(canvas.Transform);
         ads.privacyPopup = PrivacyNotice(canvas.Transform);
         ads.toast = Toast(canvas.Transform);
         KeysForPages(root, canvas);

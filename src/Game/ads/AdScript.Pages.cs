@@ -1,5 +1,4 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Promo;
 
 namespace MotoStunt.Game.Ads;
 
@@ -26,7 +25,7 @@ public partial class AdScript
             return true;
         }
         // The internal ad is seen before it goes: the key waits, as the close button does.
-        if (internalAdPopup is { ActiveInHierarchy: true } && internalAdPopup.GetComponent<InternalAdHandler>() is { CanClose: false }) return true;
+        if (internalAdPopup is { ActiveInHierarchy: true } && internalAdPopup.GetComponent<IHeldOpenPage>() is { CanClose: false }) return true;
         foreach (var page in (ReadOnlySpan<SceneObject?>)[internalAdPopup, freeGiftPopUp, moreGamesPopup, sharePopup, ratePopup, MenuAd])
         {
             if (page is not { ActiveInHierarchy: true }) continue;

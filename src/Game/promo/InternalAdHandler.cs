@@ -13,7 +13,7 @@ namespace MotoStunt.Game.Promo;
 /// page. The page grows in, the dim fades in on real time, and the close button only appears after
 /// two seconds, so the ad is seen before it can be dismissed.
 /// </summary>
-public partial class InternalAdHandler : Component, IButtonClickHandler
+public partial class InternalAdHandler : Component, IButtonClickHandler, IHeldOpenPage
 {
     public static InternalAdHandler? instance { get => Live.Value; set => Live.Value = value; }
     private static readonly HostStatic<InternalAdHandler?> Live = new();

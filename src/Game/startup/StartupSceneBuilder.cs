@@ -2,6 +2,7 @@ using MotoStunt.Engine;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Config;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Promo;
 
 namespace MotoStunt.Game.Startup;
 
@@ -12,7 +13,7 @@ namespace MotoStunt.Game.Startup;
 /// </summary>
 public static class StartupSceneBuilder
 {
-    public static void Build(Scene scene) => AddReader(scene, AdPages.Build(scene));
+    public static void Build(Scene scene) => AddReader(scene, AdPages.Build(scene, PromoPages.Builders));
 
     /// <summary>The configuration reader with the ad layer's small services, on an object that survives scene loads.</summary>
     public static QuorvelXMLReader AddReader(Scene scene, AdScript ads)
