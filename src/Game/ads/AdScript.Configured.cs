@@ -19,4 +19,7 @@ public partial class AdScript : IConfiguredAds
         if (rate) CallLater(ShowRatePopup, PopUpDelay);
         if (share) CallLater(ShowSharePopup, PopUpDelay);
     }
+
+    void IConfiguredAds.HideLoadingPage() => loadingPage?.SetActive(false);
+    void IConfiguredAds.ScheduleMenuAdCheck() => CallLater(CheckMenuAd, MenuAdCheckDelay);
 }

@@ -21,6 +21,12 @@ public interface IConfiguredAds
     Image? MoreGamesImg2 { get; }
     /// <summary>Shows the rate pop-up, the share pop-up or both a moment from now.</summary>
     void ScheduleRateAndShare(bool rate, bool share);
+    /// <summary>The start-up's end: the set-up scene stays, so its loading page goes.</summary>
+    void HideLoadingPage();
+    /// <summary>The start-up's end: the menu ad is checked a moment from now, and opens the menu.</summary>
+    void ScheduleMenuAdCheck();
+    /// <summary>The start-up's end: the menu opens at once.</summary>
+    void OpenMenuScene();
 }
 
 /// <summary>The live ad layer of a host, which sets itself here when it comes up.</summary>

@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Device;
 using MotoStunt.Engine.UI;
-using MotoStunt.Game.Ads;
 
 namespace MotoStunt.Game.Config;
 
@@ -101,19 +100,18 @@ public partial class QuorvelXMLReader : Component
     /// <summary>Hands the start-up to the ad component: the menu ad check, or the menu at once.</summary>
     public void CheckForMenuScene()
     {
-        if (!AdScript.IsAlive)
+        if (ConfiguredAds.Current is not { IsLive: true } ads)
         {
             Log.Warning("No ad component to hand the start-up to");
             return;
         }
-        var ads = AdScript._instance!;
         if (!OpensMenu)
         {
-            ads.loadingPage?.SetActive(false);
+            ads.HideLoadingPage();
             Log.Info("Configuration read; the set-up scene stays");
             return;
         }
-        if (MenuAdActive == 1) ads.CallLater(ads.CheckMenuAd, AdScript.MenuAdCheckDelay);
+        if (MenuAdActive == 1) ads.ScheduleMenuAdCheck();
         else
         {
             ads.OpenMenuScene();
