@@ -6,6 +6,7 @@ using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 using L = MotoStunt.Game.Dev.TestTrack.TestTrackLayout;
 
 namespace MotoStunt.Game.Dev.TestTrack;
@@ -24,19 +25,19 @@ public static partial class TestTrackScene
 
         // Loose ground on the back straight: a thin slab tagged as dirt over the paved ground.
         var dirtLength = L.DirtStartZ - L.DirtEndZ;
-        Slab(scene, "LooseGround", new Vector3(x, -0.005f, (L.DirtStartZ + L.DirtEndZ) / 2f), new Vector3(L.RoadWidth, 0.04f, dirtLength), dirt, Surfaces.Dirt, 0f);
+        Slab(scene, "LooseGround", new Vector3(x, -0.005f, (L.DirtStartZ + L.DirtEndZ) / 2f), new Vector3(L.RoadWidth, 0.04f, dirtLength), dirt, SurfaceTags.Dirt, 0f);
 
         Ramp(scene, new Vector3(x, 0f, L.RampStartZ), wood);
         // A sand pit on the plaza for slow slides in the dust.
         var sand = new Material(new Color(0.93f, 0.8f, 0.55f), ArtLibrary.Sand, "Sand") { TextureScale = new Vector2(0.3f, 0.3f) };
-        Slab(scene, "SandPit", L.SandPitCentre + new Vector3(0f, -0.005f, 0f), new Vector3(L.SandPitSize, 0.04f, L.SandPitSize), sand, Surfaces.Sand, 0f);
+        Slab(scene, "SandPit", L.SandPitCentre + new Vector3(0f, -0.005f, 0f), new Vector3(L.SandPitSize, 0.04f, L.SandPitSize), sand, SurfaceTags.Sand, 0f);
 
         // Bumps: low rounded ridges across the road.
         var rubber = new Material(new Color(0.9f, 0.75f, 0.1f), name: "Bump");
         for (var i = 0; i < L.BumpCount; i++)
         {
             var bump = scene.CreateObject("Bump" + i);
-            bump.Tag = Surfaces.Street;
+            bump.Tag = SurfaceTags.Street;
             bump.Transform.Position = new Vector3(x, L.BumpHeight - 0.3f, L.BumpsStartZ - i * L.BumpSpacing);
             bump.Transform.Rotation = Euler.ToQuaternion(0f, 0f, 90f);
             var capsule = bump.AddComponent<CapsuleCollider>();
@@ -113,7 +114,7 @@ public static partial class TestTrackScene
     {
         var mesh = ProfileMesh(profile, width);
         var ramp = scene.CreateObject(name);
-        ramp.Tag = Surfaces.Street;
+        ramp.Tag = SurfaceTags.Street;
         ramp.Transform.Position = start;
         ramp.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
         BikeBuilder.Render(ramp, mesh, material);

@@ -8,6 +8,7 @@ using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Cameras;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Dev.TestTrack;
 
@@ -60,7 +61,7 @@ public static partial class TestTrackScene
         var asphalt = new Material(Color.White, ArtLibrary.Asphalt, "Asphalt") { TextureScale = new Vector2(0.25f, 0.25f) };
         var concrete = new Material(new Color(0.66f, 0.67f, 0.7f), ArtLibrary.Concrete, "Concrete") { TextureScale = new Vector2(0.2f, 0.2f) };
         // One solid slab under everything: the physics ground, tagged as paved.
-        Slab(scene, "Ground", new Vector3(60f, -0.5f, 230f), new Vector3(460f, 1f, 760f), grass, Surfaces.Street, 0f);
+        Slab(scene, "Ground", new Vector3(60f, -0.5f, 230f), new Vector3(460f, 1f, 760f), grass, SurfaceTags.Street, 0f);
         Slab(scene, "Plaza", TestTrackLayout.PlazaCentre + new Vector3(0f, 0.002f, 0f), new Vector3(TestTrackLayout.PlazaSize, 0f, TestTrackLayout.PlazaSize), concrete, null, 0f);
         var w = TestTrackLayout.RoadWidth;
         var northLength = TestTrackLayout.StraightEnd - TestTrackLayout.BackStraightEnd + w;

@@ -1,4 +1,5 @@
 using MotoStunt.Engine.Rendering;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 
@@ -8,14 +9,10 @@ namespace MotoStunt.Game.Bike;
 /// </summary>
 public static class Surfaces
 {
-    public const string Street = "street";
-    public const string Dirt = "dirt";
-    public const string Sand = "sand";
-
     public static BikeControl.HitGround[] Table() =>
     [
-        new() { tag = Street, grounded = false, brakeSound = BikeSoundKit.TyreSqueal, groundSound = null, brakeColor = new Color(0.82f, 0.82f, 0.84f, 0.55f) },
-        new() { tag = Dirt, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.8f, 0.68f, 0.52f, 0.75f) },
-        new() { tag = Sand, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.86f, 0.76f, 0.52f, 0.7f) },
+        new() { tag = SurfaceTags.Street, grounded = false, brakeSound = BikeSoundKit.TyreSqueal, groundSound = null, brakeColor = new Color(0.82f, 0.82f, 0.84f, 0.55f) },
+        new() { tag = SurfaceTags.Dirt, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.8f, 0.68f, 0.52f, 0.75f) },
+        new() { tag = SurfaceTags.Sand, grounded = true, brakeSound = BikeSoundKit.Gravel, groundSound = BikeSoundKit.Gravel, brakeColor = new Color(0.86f, 0.76f, 0.52f, 0.7f) },
     ];
 }

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Kit;
 
@@ -19,7 +18,7 @@ internal static class SeesawKit
         var tilt = piece.Definition.Tilt;
         var pivot = middle.Centre + Vector3.UnitY * (length * 0.5f * MathF.Sin(tilt * MathF.PI / 180f));
         var o = SceneObject.Create($"Seesaw{index}", parent);
-        o.Tag = Surfaces.Street;
+        o.Tag = SurfaceTags.Street;
         o.AddComponent<RigidBody>().IsKinematic = true;
         var plank = o.AddComponent<SeesawPlank>();
         plank.Frame = middle;

@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
-using MotoStunt.Game.Bike;
 
 namespace MotoStunt.Game.Kit;
 
@@ -54,7 +53,7 @@ internal sealed class TrackPart(string name, Material material, bool solid, floa
         var o = SceneObject.Create($"{name}{stretch}", parent);
         if (solid)
         {
-            o.Tag = Surfaces.Street;
+            o.Tag = SurfaceTags.Street;
             var shape = _solid.ToMesh(name);
             var collider = o.AddComponent<MeshCollider>();
             collider.SetMesh(shape.Vertices, shape.Triangles);

@@ -5,7 +5,6 @@ using MotoStunt.Engine.Rendering;
 using MotoStunt.Engine.Rendering.Meshes;
 using MotoStunt.Engine.Rendering.Textures;
 using MotoStunt.Game.Art;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
 
@@ -102,7 +101,7 @@ public sealed class TestLevelSource : ILevelSource
     private static void Slab(Scene scene, Transform root, string name, Vector3 top, Vector3 size, float heading, Material material)
     {
         var slab = scene.CreateObject(name, root);
-        slab.Tag = Surfaces.Street;
+        slab.Tag = SurfaceTags.Street;
         slab.Transform.Position = top - new Vector3(0f, size.Y / 2f, 0f);
         slab.Transform.Rotation = Euler.ToQuaternion(0f, heading, 0f);
         slab.AddComponent<MeshRenderer>().Set(scene.Resources.Own(Shapes.Box(size)), material);

@@ -5,6 +5,7 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Testing;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Tests.Bike;
 
@@ -31,7 +32,7 @@ internal sealed class BikeTestScene : IDisposable
         Game.AddScene("Ride", scene =>
         {
             var ground = scene.CreateObject("Ground");
-            ground.Tag = Surfaces.Street;
+            ground.Tag = SurfaceTags.Street;
             ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
             ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 6000f);
             extra?.Invoke(scene);

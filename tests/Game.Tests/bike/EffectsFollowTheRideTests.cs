@@ -3,6 +3,7 @@ using MotoStunt.Engine.Audio;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Bike;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Tests.Bike;
 
@@ -15,7 +16,7 @@ public class EffectsFollowTheRideTests
     {
         // Loose ground over the street from z = 60 on, its top a finger above the road.
         var dirt = scene.CreateObject("Dirt");
-        dirt.Tag = Surfaces.Dirt;
+        dirt.Tag = SurfaceTags.Dirt;
         dirt.Transform.Position = new Vector3(0f, -0.49f, DirtFromZ + 1000f);
         dirt.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 2000f);
     }

@@ -1,7 +1,6 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
 using Xunit;
@@ -34,7 +33,7 @@ public sealed class LevelDrawnInPiecesTests
                 Assert.True(chunk.Mesh!.BoundsRadius <= TrackGeometry.ChunkLength,
                     $"level {number}: {chunk.SceneObject.Name} reaches {chunk.Mesh.BoundsRadius:F0} m round its centre");
             if (stretch.SceneObject.GetComponent<MeshCollider>() is not { } collider) continue;
-            Assert.Equal(Surfaces.Street, stretch.SceneObject.Tag);
+            Assert.Equal(SurfaceTags.Street, stretch.SceneObject.Tag);
             Assert.Equal(drawn.Sum(c => c.Mesh!.TriangleCount), collider.TriangleCount);
         }
         var length = root.GetComponent<LevelRoot>()!.GuidePath!.Length;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
 using MotoStunt.Game.Level;
@@ -41,7 +40,7 @@ public sealed class BuiltInLevelTests
         var spawn = levelRoot.SpawnPoint!.Transform.Position;
         var physics = PhysicsSystem.For(game.Host);
         Assert.True(physics.Raycast(spawn + Vector3.UnitY, -Vector3.UnitY, out var hit, 30f), $"nothing under the spawn at {spawn}");
-        Assert.Equal(Surfaces.Street, hit.Collider.SceneObject.Tag);
+        Assert.Equal(SurfaceTags.Street, hit.Collider.SceneObject.Tag);
         Assert.True(MathF.Abs(hit.Point.Y - spawn.Y) < 0.05f, $"spawn {spawn.Y:F2} m, deck {hit.Point.Y:F2} m");
 
         var path = levelRoot.GuidePath!;
