@@ -1,6 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
-using MotoStunt.Game.Level;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Bike;
 
@@ -19,7 +19,7 @@ public sealed partial class BikeAutopilot
     /// </summary>
     private bool RideGuidePath()
     {
-        var guide = LevelManager._instance?.CurrentLevelRoot?.GuidePath;
+        var guide = LevelPlayHooks.LiveGuidePath?.Invoke();
         if (guide is null || guide.SegmentCount == 0) return false;
         var bike = _bike!;
         var position = Transform.Position;

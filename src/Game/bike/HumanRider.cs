@@ -3,7 +3,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.Input;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Bike;
 
@@ -75,12 +74,13 @@ public sealed partial class HumanRider : Component
     protected override void Update()
     {
         if (_bike is null || _keys is null) return;
-        var guide = LevelManager._instance?.CurrentLevelRoot?.GuidePath;
-        var playing = GameManager._instance is { m_GameState: e_GameState.GamePlay, mb_IsLC: false, mb_IsLF: false };
+        var guide = LevelPlayHooks.LiveGuidePath?.Invoke();
+        var run = LevelPlayHooks.RunNow?.Invoke();
+        var playing = run is { State: e_GameState.GamePlay, Completed: false, Failed: false };
         if (guide is null || guide.SegmentCount == 0 || !playing)
         {
             _keys.Hold(0);
-            if (guide is not null && !_told && GameManager._instance is { } manager && (manager.mb_IsLC || manager.mb_IsLF || manager.m_GameState == e_GameState.Revive)) Tell(manager);
+            if (guide is not null && !_told && run is { } phase && (phase.Completed || phase.Failed || phase.State == e_GameState.Revive)) Tell(phase);
             return;
         }
         Decide(guide, Time.Time);
@@ -90,10 +90,10 @@ public sealed partial class HumanRider : Component
     }
 
     /// <summary>One log line when the ride stops: how it ended, where, and how far it strayed.</summary>
-    private void Tell(GameManager manager)
+    private void Tell(RunPhase run)
     {
         _told = true;
-        var how = manager.mb_IsLC ? "finished" : manager.mb_IsLF ? "fell" : manager.m_GameState.ToString();
+        var how = run.Completed ? "finished" : run.Failed ? "fell" : run.State.ToString();
         var crashed = float.IsNaN(_firstCrashAt) ? "never crashed" : $"first crashed at {_firstCrashAt:F0} m";
         Log.Info($"---- human rider {how} at {Along:F0} m along the line; {crashed}; furthest off it {_furthestOff:F1} m at {_furthestAt:F0} m; set back up {_keys!.GetUps} times");
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game.Bike;
+namespace MotoStunt.Game.Kit;
 
 /// <summary>
 /// Where a bike is set down: the point of the track surface under its wheels (world, metres) and the

@@ -1,8 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.Physics;
-using MotoStunt.Game.Bike;
-using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Kit;
 
@@ -35,7 +33,7 @@ public sealed partial class GuidePath
             var point = PointAt(d);
             if (!physics.Raycast(point + Vector3.UnitY * DeckReach, -Vector3.UnitY, out var hit, 2f * DeckReach, filter)) continue;
             // Only fixed track: not the water or the ground below, not a see-saw, a hazard or a rider lying there.
-            if (hit.Collider is not { } ground || ground.AttachedRigidbody is not null || ground.SceneObject.Tag == LevelRoot.LevelFailTag || hit.Normal.Y < 0.8f) continue;
+            if (hit.Collider is not { } ground || ground.AttachedRigidbody is not null || ground.SceneObject.Tag == HazardKit.LevelFailTag || hit.Normal.Y < 0.8f) continue;
             var along = PointAt(d + HeadingSpan) - PointAt(d - HeadingSpan);
             var flat = MathF.Sqrt(along.X * along.X + along.Z * along.Z);
             return new BikePose(hit.Point, MathF.Atan2(along.X, along.Z) * Mathf.Rad2Deg, -MathF.Atan2(along.Y, flat) * Mathf.Rad2Deg);

@@ -1,5 +1,5 @@
 using MotoStunt.Engine;
-using MotoStunt.Game.Bike;
+using MotoStunt.Engine.Rendering;
 
 namespace MotoStunt.Game.Kit;
 
@@ -42,4 +42,16 @@ public static class LevelPlayHooks
     /// </summary>
     public static Func<System.Numerics.Vector3, BikePose?>? SetUpPose { get => SetUp.Value; set => SetUp.Value = value; }
     private static readonly HostStatic<Func<System.Numerics.Vector3, BikePose?>?> SetUp = new();
+
+    /// <summary>The guide path of the level being played, or null when there is none.</summary>
+    public static Func<GuidePath?>? LiveGuidePath { get => Guide.Value; set => Guide.Value = value; }
+    private static readonly HostStatic<Func<GuidePath?>?> Guide = new();
+
+    /// <summary>Where the live run stands, or null when there is no run.</summary>
+    public static Func<RunPhase?>? RunNow { get => Run.Value; set => Run.Value = value; }
+    private static readonly HostStatic<Func<RunPhase?>?> Run = new();
+
+    /// <summary>The well material the level manager picked for the run, or null: the well keeps the brick it was built with.</summary>
+    public static Func<Material?>? WellMaterial { get => Well.Value; set => Well.Value = value; }
+    private static readonly HostStatic<Func<Material?>?> Well = new();
 }

@@ -1,6 +1,5 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
-using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Kit;
 
@@ -12,6 +11,6 @@ public sealed class WellDresser : Component
 {
     protected override void Awake()
     {
-        if (LevelManager._instance?.mat_Well is { } well && GetComponent<MeshRenderer>() is { } renderer) renderer.Material = well;
+        if (LevelPlayHooks.WellMaterial?.Invoke() is { } well && GetComponent<MeshRenderer>() is { } renderer) renderer.Material = well;
     }
 }

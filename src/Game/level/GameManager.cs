@@ -42,6 +42,7 @@ public sealed partial class GameManager : Component
         LevelPlayHooks.NextCheckpoint = NextCheckpointOfRun;
         LevelPlayHooks.SetUpPose = SetUpPoseOfRun;
         AdScript.RunTakesVideoReward = TakeVideoReward;
+        LevelPlayHooks.RunNow = static () => _instance is { } run ? new RunPhase(run.m_GameState, run.mb_IsLC, run.mb_IsLF) : null;
     }
 
     protected override void Start()

@@ -1,6 +1,7 @@
 using MotoStunt.Engine;
 using MotoStunt.Engine.Rendering;
 using MotoStunt.Game.Core;
+using MotoStunt.Game.Kit;
 
 namespace MotoStunt.Game.Level;
 
@@ -28,7 +29,12 @@ public sealed class LevelManager : Component
     /// <summary>The root of the level being played, once it is enabled.</summary>
     public LevelRoot? CurrentLevelRoot { get; private set; }
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake()
+    {
+        _instance = this;
+        LevelPlayHooks.LiveGuidePath = static () => _instance?.CurrentLevelRoot?.GuidePath;
+        LevelPlayHooks.WellMaterial = static () => _instance?.mat_Well;
+    }
 
     /// <summary>
     /// Level 1 opens with its intro fly-over and the help and task pages, its clock held until they
