@@ -69,7 +69,7 @@ public partial class MenuHandler : IBtnClickHandler
                 bridge.OnPGSRelatedCalls(eBUTTON_CALL_STATE.ShowAchievement, 0);
                 OpenAddedPage(AchievementsButton);
                 break;
-            case AchievementsBackButton:
+            case AchievementsPage.BackButton:
                 SwitchPage(SettingsPage);
                 break;
             case QuitButton:

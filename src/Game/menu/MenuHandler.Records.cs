@@ -4,7 +4,6 @@ public partial class MenuHandler
 {
     /// <summary>The main page's button to the records page (an added page).</summary>
     public const string RecordsButton = "Btn_Records";
-    /// <summary>The settings page's achievements button also opens the desktop's own achievements page, whose way back is this.</summary>
+    /// <summary>The settings page's achievements button also opens the desktop's own achievements page.</summary>
     public const string AchievementsButton = "Btn_Ach";
-    public const string AchievementsBackButton = "Btn_AchievementsBack";
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 
 namespace MotoStunt.Game.Records;
@@ -14,7 +13,7 @@ namespace MotoStunt.Game.Records;
 /// </summary>
 public static class AchievementsPage
 {
-    public const string BackButton = MenuHandler.AchievementsBackButton;
+    public const string BackButton = "Btn_AchievementsBack";
 
     private const float ColumnX = 255f;
     private const float TopRow = 150f;

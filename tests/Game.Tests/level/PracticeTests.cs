@@ -2,8 +2,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Garage;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menu;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Menu;
 using MotoStunt.Game.LevelFormat;
 using Xunit;

@@ -2,9 +2,7 @@ using System.Numerics;
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Records;
-using MotoStunt.Game.Startup;
 using MotoStunt.Game.Tests.Level;
 using MotoStunt.Game.Tests.Menu;
 using MotoStunt.Game.LevelFormat;
@@ -117,7 +115,7 @@ public sealed class AchievementsTests
         Assert.Equal("2027-01-04", board.Text_Date[crashes]!.Content);
         Assert.Equal("LOCKED", board.Text_Date[0]!.Content);
 
-        front.Press(MenuHandler.AchievementsBackButton);
+        front.Press(AchievementsPage.BackButton);
         front.Run(1f);
         front.PressWhenShown("Btn_LB");
         front.Run(1f);
