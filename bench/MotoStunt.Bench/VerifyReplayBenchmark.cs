@@ -33,5 +33,5 @@ public class VerifyReplayBenchmark
     }
 
     [Benchmark]
-    public bool VerifyOneMinute() => ReRide.RunAsync(_replay, FileLevelSource.BuiltIn()).GetAwaiter().GetResult().Verified;
+    public bool VerifyOneMinute() => ReRide.RunAsync(_replay, FileLevelSource.BuiltIn(), GameBootstrap.Configure).GetAwaiter().GetResult().Verified;
 }

@@ -2,7 +2,6 @@ using MotoStunt.Engine;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Ads;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Pages;
 using MotoStunt.Game.Pages.Anim;
 using MotoStunt.Game.Sound;
 

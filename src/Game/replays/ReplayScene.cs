@@ -6,7 +6,6 @@ using MotoStunt.Game.Art;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level.InGame;
-using MotoStunt.Game.Menu;
 using MotoStunt.Game.Pages;
 using MotoStunt.Game.Level;
 

@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.UI;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Level;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Replays;
 

@@ -1,6 +1,5 @@
 using MotoStunt.Engine;
 using MotoStunt.Game.Core;
-using MotoStunt.Game.Startup;
 
 namespace MotoStunt.Game.Replays;
 

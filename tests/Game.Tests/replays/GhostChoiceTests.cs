@@ -2,7 +2,6 @@ using System.Numerics;
 using MotoStunt.Engine.Device;
 using MotoStunt.Game.Bike;
 using MotoStunt.Game.Ghost;
-using MotoStunt.Game.Level;
 using MotoStunt.Game.Replays;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Tests.Level;

@@ -1,4 +1,3 @@
-using MotoStunt.Game.Level.InGame;
 using MotoStunt.Game.Replays;
 using MotoStunt.Game.Tests.Level;
 using Xunit;
