@@ -4,7 +4,6 @@ using MotoStunt.Engine.Input;
 using MotoStunt.Engine.Physics;
 using MotoStunt.Game.Core;
 using MotoStunt.Game.Kit;
-using MotoStunt.Game.Level;
 
 namespace MotoStunt.Game.Bike;
 
@@ -101,12 +100,13 @@ public sealed class PersonRider : Component, ICollisionEnterHandler
     protected override void Update()
     {
         if (_bike is null || _keys is null) return;
-        var guide = LevelManager._instance?.CurrentLevelRoot?.GuidePath;
-        var playing = GameManager._instance is { m_GameState: e_GameState.GamePlay, mb_IsLC: false, mb_IsLF: false };
+        var guide = LevelPlayHooks.LiveGuidePath?.Invoke();
+        var run = LevelPlayHooks.RunNow?.Invoke();
+        var playing = run is { State: e_GameState.GamePlay, Completed: false, Failed: false };
         if (guide is null || guide.SegmentCount == 0 || !playing)
         {
             _keys.Hold(0);
-            if (guide is not null && !_told && GameManager._instance is { } manager && (manager.mb_IsLC || manager.mb_IsLF || manager.m_GameState == e_GameState.Revive)) Tell(manager);
+            if (guide is not null && !_told && run is { } phase && (phase.Completed || phase.Failed || phase.State == e_GameState.Revive)) Tell(phase);
             return;
         }
         var now = Time.Time;
@@ -121,10 +121,10 @@ public sealed class PersonRider : Component, ICollisionEnterHandler
         _keys.GetUpWhenDown(_bike, dt, GetUpAfter);
     }
 
-    private void Tell(GameManager manager)
+    private void Tell(RunPhase run)
     {
         _told = true;
-        var how = manager.mb_IsLC ? "finished" : manager.mb_IsLF ? "fell" : manager.m_GameState.ToString();
+        var how = run.Completed ? "finished" : run.Failed ? "fell" : run.State.ToString();
         var crashed = float.IsNaN(_firstCrashAt) ? "never crashed" : $"first crashed at {_firstCrashAt:F0} m";
         Log.Info($"---- person rider {how} at {Along:F0} m along the line; {crashed}; {RailTouches} rail touches, {MisjudgedBends} bends misjudged; set back up {_keys!.GetUps} times");
     }
