@@ -1,5 +1,6 @@
 using System.Numerics;
 using MotoStunt.Engine.Rendering.Meshes;
+using MotoStunt.Game.LevelFormat;
 
 namespace MotoStunt.Game.Kit;
 

@@ -1,4 +1,3 @@
-using MotoStunt.Game.Kit;
 namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>Checks across values of a level that no single value shows: references to pieces, total length.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// Where the track is at one point: the centre of the deck top (world metres), the heading (degrees

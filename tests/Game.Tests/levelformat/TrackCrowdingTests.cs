@@ -2,7 +2,7 @@ using MotoStunt.Game.Kit;
 using MotoStunt.Game.LevelFormat;
 using Xunit;
 
-namespace MotoStunt.Game.Tests.Kit;
+namespace MotoStunt.Game.Tests.LevelFormat;
 
 /// <summary>How much track lies around a place on it, on layouts whose answer is plain by hand.</summary>
 public sealed class TrackCrowdingTests

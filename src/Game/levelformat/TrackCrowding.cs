@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// How much track lies around one place: the view draws every stretch inside its reach, so a file

@@ -1,8 +1,7 @@
 using System.Numerics;
-using MotoStunt.Game.LevelFormat;
-using static MotoStunt.Game.Kit.TrackMath;
+using static MotoStunt.Game.LevelFormat.TrackMath;
 
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// The centre line of each kind of piece, sampled into frames from where the last piece ended.

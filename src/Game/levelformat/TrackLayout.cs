@@ -1,7 +1,6 @@
 using System.Numerics;
-using MotoStunt.Game.LevelFormat;
 
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>
 /// Lays a level's pieces end to end: a start plaza at the origin heading +Z, the file's pieces,

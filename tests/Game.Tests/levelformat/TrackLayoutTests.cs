@@ -3,7 +3,7 @@ using MotoStunt.Game.Kit;
 using MotoStunt.Game.LevelFormat;
 using Xunit;
 
-namespace MotoStunt.Game.Tests.Kit;
+namespace MotoStunt.Game.Tests.LevelFormat;
 
 /// <summary>Pieces are laid end to end: each starts where the one before it ended, in position and heading.</summary>
 public sealed class TrackLayoutTests

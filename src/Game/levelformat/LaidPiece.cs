@@ -1,6 +1,5 @@
-using MotoStunt.Game.LevelFormat;
 
-namespace MotoStunt.Game.Kit;
+namespace MotoStunt.Game.LevelFormat;
 
 /// <summary>How a piece's deck is shaped across: flat with rails allowed, a half-pipe, or no fixed deck at all.</summary>
 public enum DeckShape
