@@ -74,13 +74,10 @@ public sealed partial class HumanRider : Component
     protected override void Update()
     {
         if (_bike is null || _keys is null) return;
-        var guide = LevelPlayHooks.LiveGuidePath?.Invoke();
-        var run = LevelPlayHooks.RunNow?.Invoke();
-        var playing = run is { State: e_GameState.GamePlay, Completed: false, Failed: false };
-        if (guide is null || guide.SegmentCount == 0 || !playing)
+        if (RiderRun.LineWhileRiding(out var ended) is not { } guide)
         {
             _keys.Hold(0);
-            if (guide is not null && !_told && run is { } phase && (phase.Completed || phase.Failed || phase.State == e_GameState.Revive)) Tell(phase);
+            if (!_told && ended is { } phase) Tell(phase);
             return;
         }
         Decide(guide, Time.Time);
